@@ -1,0 +1,13 @@
+namespace Corvane.Engine;
+
+/// <summary>A recipe for a scene object. It is built inactive, so its values are in place before any hook runs.</summary>
+public sealed class SceneTemplate(string name, Action<SceneObject> build)
+{
+    public SceneObject Instantiate()
+    {
+        var root = new SceneObject(name, active: false);
+        build(root);
+        root.SetActive(true);
+        return root;
+    }
+}

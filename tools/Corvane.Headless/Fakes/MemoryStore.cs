@@ -1,0 +1,23 @@
+namespace Corvane.Headless;
+
+public sealed class MemoryStore : IKeyValueStore
+{
+    private readonly Dictionary<string, string> _pending = [];
+
+    /// <summary>What a crash would leave behind.</summary>
+    public Dictionary<string, string> Committed { get; init; } = [];
+
+    public string? Get(string key) => _pending.GetValueOrDefault(key) ?? Committed.GetValueOrDefault(key);
+
+    public void Set(string key, string value) => _pending[key] = value;
+
+    public void Commit()
+    {
+        foreach ((string key, string value) in _pending)
+            Committed[key] = value;
+        _pending.Clear();
+    }
+
+    /// <summary>The store as the next launch would find it.</summary>
+    public MemoryStore Reopen() => new() { Committed = new(Committed) };
+}

@@ -1,0 +1,16 @@
+namespace Corvane.Headless;
+
+/// <summary>A machine with no window, speaker or disk, whose every service a test can look into and steer.</summary>
+public sealed class HeadlessPlatform
+{
+    public FakeApplication Application { get; init; } = new();
+    public MemoryStore Store { get; init; } = new();
+    public FakePackage Package { get; init; } = new();
+    public FakeClock Clock { get; init; } = new();
+    public FakeAdvertising Advertising { get; init; } = new();
+    public RecordingAudio Audio { get; init; } = new();
+    public MemoryLog Log { get; init; } = new();
+
+    public World CreateWorld(AssetCatalog? catalog = null, int seed = 1) =>
+        new(new Platform(Application, Store, Package, Clock, Advertising, Audio, Log), catalog ?? new(), seed);
+}

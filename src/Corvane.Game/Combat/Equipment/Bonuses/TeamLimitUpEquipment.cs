@@ -1,0 +1,18 @@
+namespace Corvane.Game;
+
+/// <summary>Int: extra places in the squad. Every level brings a soldier; the last lets recruits exceed the limit.</summary>
+public sealed class TeamLimitUpEquipment : StatBonusEquipment
+{
+    protected override float Bonus => Level.int_args[0];
+
+    protected override void Give(float bonus)
+    {
+        Squad.AddMaxSoldierCount((int)bonus);
+        if (!EquipmentModel.Instance.IsLoading)
+            Squad.AddSoldier(false, false);
+    }
+
+    protected override void TakeBack(float bonus) => Squad.ReduceMaxSoldierCount((int)bonus);
+
+    protected override void EnterMaxForm() => Squad.SetRecoverUnlimitTag(true);
+}

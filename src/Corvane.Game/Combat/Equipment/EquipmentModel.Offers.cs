@@ -66,7 +66,12 @@ public sealed partial class EquipmentModel
         var upgrades = _curEquipList
             .Where(piece => !piece.IsMaxLv)
             .Select(piece => piece.EquipmentConfig)
-            .Select(row => new EquipRandomData(row.id, row.lv_item_id, true, Tables.EquipmentLvItem[row.lv_item_id].weight));
+            .Select(row => new EquipRandomData(
+                row.id,
+                row.lv_item_id,
+                true,
+                Tables.EquipmentLvItem[row.lv_item_id].weight
+            ));
         var newPieces = Tables
             .Equipment.Rows.Where(row => GetEquipment(row.id) is null && IsUnlocked(row))
             .Select(row => new EquipRandomData(row.id, 0, false, row.weight));

@@ -25,7 +25,9 @@ public sealed partial class EquipmentModel
             var saved = new SaveEquipData(piece.EquipmentConfig.id, piece.GetItemLv());
             pieces.Add(JsonSerializer.Serialize(saved, SaveJson.Default.SaveEquipData));
         }
-        var locks = _lockEquipList.ConvertAll(offer => JsonSerializer.Serialize(offer, SaveJson.Default.EquipRandomData));
+        var locks = _lockEquipList.ConvertAll(offer =>
+            JsonSerializer.Serialize(offer, SaveJson.Default.EquipRandomData)
+        );
         Write(pieces, locks, RefreshCost);
     }
 

@@ -3,7 +3,8 @@ namespace Corvane.Game;
 /// <summary>Daily only if its row says so: it counts the lifetime kills too.</summary>
 public sealed class DailyKillLogic : AchievementLogicBase
 {
-    protected override void Subscribe() => Event.Instance.Register(EventMessage.KillOneEnemy, (EnemyObject _) => Count());
+    protected override void Subscribe() =>
+        Event.Instance.Register(EventMessage.KillOneEnemy, (EnemyObject _) => Count());
 }
 
 public sealed class PickupMaterialLogic : AchievementLogicBase

@@ -37,9 +37,6 @@ public abstract class BulletObject : AIObject, ICombat, IObject
     public Transform? SelfTransform { get; private set; }
     public ConfigCombatData? CombatConfig { get; private set; }
     public Vector3 Forward => SelfTransform?.Forward ?? _lastForward;
-    public int ExtraAttack => 0;
-    public float ExtraCritAdd => 0;
-    public float ExtraCritRate => 0;
     public float Radius => 0.1f;
     public bool IsDead => _hp <= 0;
     public bool IsReady { get; private set; }
@@ -48,11 +45,6 @@ public abstract class BulletObject : AIObject, ICombat, IObject
     {
         get => SelfTransform?.Position ?? _lastPosition;
         set => SelfTransform?.Position = value;
-    }
-
-    public int ExtraHurt
-    {
-        set { }
     }
 
     /// <summary>A new instance of the state that the bullet starts in.</summary>
@@ -106,12 +98,6 @@ public abstract class BulletObject : AIObject, ICombat, IObject
     }
 
     public void RemoveBuff(IBuff buff) => BuffDic.Remove(buff);
-
-    public void AddForce(Vector3 force, ForceMode mode) { }
-
-    public void ChangeSpeed(float percent) { }
-
-    public void Freeze(bool isFreeze) { }
 
     /// <summary>Starts the row's trajectory. A row without one stays where it is and never calls back.</summary>
     public void Fly(Action onEnd)

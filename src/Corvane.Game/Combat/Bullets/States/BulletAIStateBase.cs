@@ -19,6 +19,8 @@ public abstract class BulletAIStateBase : AIStateBase<BulletObject>
     protected const float BlastShake = 0.2f;
     protected const float ShakeSeconds = 0.3f;
 
+    protected override string WrongOwnerMessage => "Bullet的AI状态初始化传入参数错误！";
+
     protected float Arg(int index) => SelfObject.BulletConfig.args[index];
 
     protected int IntArg(int index) => (int)Arg(index);
@@ -40,11 +42,8 @@ public abstract class BulletAIStateBase : AIStateBase<BulletObject>
 
     protected void Die() => SelfObject.Death(false);
 
-    protected void DieAfter(float seconds, bool isPauseControl = true)
-    {
-        if (!SelfObject.IsDead)
-            SelfObject.After(seconds, Die, isPauseControl);
-    }
+    protected void DieAfter(float seconds, bool isPauseControl = true) =>
+        SelfObject.After(seconds, Die, isPauseControl);
 
     /// <summary>Moves the bullet over the squad, at its own height.</summary>
     protected void KeepToSquad() =>

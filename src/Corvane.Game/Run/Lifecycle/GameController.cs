@@ -1,0 +1,12 @@
+namespace Corvane.Game;
+
+/// <summary>Advances the run clock.</summary>
+public sealed class GameController : ControllerBase
+{
+    public override void Update()
+    {
+        GameModel game = GameModel.Instance;
+        if (game.IsGameStart)
+            game.duration += Time.Delta;
+    }
+}

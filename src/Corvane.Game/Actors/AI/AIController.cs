@@ -11,9 +11,7 @@ public sealed class AIController : ControllerBase
         if (Time.IsPaused)
             return;
 
-        AIModel model = AIModel.Instance;
-        model.ClipRequests.Serve();
-        foreach (AIObject aiObj in model.AiObjList)
+        foreach (AIObject aiObj in AIModel.Instance.AiObjList)
             aiObj.Execute();
     }
 }

@@ -5,8 +5,6 @@ public sealed class AIModel : ModelBase<AIModel>
 {
     public Roster<AIObject> AiObjList { get; } = [];
 
-    internal ClipRequests ClipRequests { get; } = new();
-
     public void RegisterAIObject(AIObject aiObj)
     {
         if (!AiObjList.Add(aiObj))

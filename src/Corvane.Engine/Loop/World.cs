@@ -30,6 +30,7 @@ public sealed class World
     public AssetLoader Assets { get; }
     public Scene Scene { get; } = new();
     public Keyboard Keyboard { get; } = new();
+    public PointerInput Pointer { get; } = new();
 
     internal RandomStream RulesRandom { get; }
     internal RandomStream LooksRandom { get; }
@@ -76,6 +77,7 @@ public sealed class World
         Assets.FinishLoads();
         for (int waiting = _posted.Count; waiting > 0; waiting--)
             Log.Guard(_posted.Dequeue());
+        Pointer.DeliverEvents();
 
         if (TimeScale > 0)
         {
@@ -85,9 +87,11 @@ public sealed class World
         Scene.RunFirstFrameHooks();
         Scene.RunFrameHooks();
         Tasks.Resume();
+        Tween.AdvanceAll();
 
         // What this frame switched on must not be drawn before it has had its first-frame hook.
         Scene.RunFirstFrameHooks();
+        ArrangingWidget.ArrangeAll();
 
         Keyboard.EndFrame();
         Platform.Store.Commit();

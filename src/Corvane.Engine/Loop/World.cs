@@ -36,6 +36,7 @@ public sealed class World
     internal RandomStream LooksRandom { get; }
     internal TaskRunner Tasks { get; } = new();
     internal long Frame { get; private set; }
+    internal double GameTime { get; private set; }
     internal float TimeScale { get; set; } = 1;
 
     public void MakeCurrent() => _current = this;
@@ -73,6 +74,8 @@ public sealed class World
     {
         MakeCurrent();
         Frame++;
+        GameTime += (double)TimeScale / Time.FramesPerSecond;
+        Get<Stage>().DebugLines.Clear();
 
         Assets.FinishLoads();
         for (int waiting = _posted.Count; waiting > 0; waiting--)
@@ -92,6 +95,9 @@ public sealed class World
         // What this frame switched on must not be drawn before it has had its first-frame hook.
         Scene.RunFirstFrameHooks();
         ArrangingWidget.ArrangeAll();
+
+        if (TimeScale > 0)
+            Get<Stage>().RecordPaths();
 
         Keyboard.EndFrame();
         Platform.Store.Commit();

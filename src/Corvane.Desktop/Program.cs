@@ -1,1 +1,4 @@
+using Corvane.Desktop;
+
+using GameWindow window = GameWindow.Open();
 return 0;

@@ -5,7 +5,7 @@ namespace Corvane.Tests;
 public class SoundClipsTests
 {
     [Fact]
-    public async Task Every_clip_is_audible_and_clean()
+    public async Task EveryClipIsAudibleAndClean()
     {
         var catalog = new AssetCatalog();
         SoundClips.AddTo(catalog);

@@ -30,7 +30,7 @@ internal static class FrozenMusic
         (_, hz) => Struck(0.9f, hz, 5, 0.7f).Echo(EchoSeconds, 0.25f, 2)
     );
     private static readonly Instrument Lead = new(
-        0.13f,
+        0.18f,
         0.45f,
         (seconds, hz) => Wide(seconds + 0.04f, hz).LowPass((3800, 2000)).Hold(0.01f, 0.08f)
     );
@@ -40,7 +40,7 @@ internal static class FrozenMusic
         (seconds, hz) => Wide(seconds + 0.3f, hz).LowPass((700, 1900)).Hold(0.3f, 0.4f)
     );
     private static readonly Instrument Icicle = new(
-        0.11f,
+        0.09f,
         0.5f,
         (_, hz) => Pulse(0.17f, hz, 0.3f).LowPass((4500, 900)).Decay()
     );

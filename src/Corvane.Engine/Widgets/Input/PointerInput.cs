@@ -20,6 +20,8 @@ public sealed class PointerInput
     /// <summary>The control that a release would click, if the pointer is then still over it.</summary>
     public Control? Pressed { get; private set; }
 
+    public bool IsDragging => _dragged is not null;
+
     public Control? Hovered => _dragged is null && HitTest(Position) is Control { Interactable: true } hit ? hit : null;
 
     public void Move(Vector2 point) => _events.Enqueue(() => OnMove(point));

@@ -13,6 +13,8 @@ public sealed class AssetLoader(AssetCatalog catalog, IPackage package)
     private readonly List<(long DueFrame, Action Finish)> _pending = [];
     private readonly Dictionary<string, (object Asset, int Loads)> _loaded = [];
 
+    public bool IsLoading => _pending.Count > 0;
+
     /// <summary>A load that fails is logged by its address and does not call back.</summary>
     public LoadHandle Load<T>(string address, Action<T> loaded)
         where T : class

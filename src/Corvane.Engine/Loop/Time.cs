@@ -19,6 +19,9 @@ public static class Time
 
     public static long Frame => World.Current.Frame;
 
+    /// <summary>Seconds of game time since start-up.</summary>
+    public static double Elapsed => World.Current.GameTime;
+
     /// <summary>Seconds since start-up, pauses included.</summary>
     public static float Unscaled => (float)((double)Frame / FramesPerSecond);
 }

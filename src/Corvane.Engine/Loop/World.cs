@@ -30,11 +30,13 @@ public sealed class World
     public AssetLoader Assets { get; }
     public Scene Scene { get; } = new();
     public Keyboard Keyboard { get; } = new();
+    public PointerInput Pointer { get; } = new();
 
     internal RandomStream RulesRandom { get; }
     internal RandomStream LooksRandom { get; }
     internal TaskRunner Tasks { get; } = new();
     internal long Frame { get; private set; }
+    internal double GameTime { get; private set; }
     internal float TimeScale { get; set; } = 1;
 
     public void MakeCurrent() => _current = this;
@@ -72,10 +74,13 @@ public sealed class World
     {
         MakeCurrent();
         Frame++;
+        GameTime += (double)TimeScale / Time.FramesPerSecond;
+        Get<Stage>().DebugLines.Clear();
 
         Assets.FinishLoads();
         for (int waiting = _posted.Count; waiting > 0; waiting--)
             Log.Guard(_posted.Dequeue());
+        Pointer.DeliverEvents();
 
         if (TimeScale > 0)
         {
@@ -85,9 +90,14 @@ public sealed class World
         Scene.RunFirstFrameHooks();
         Scene.RunFrameHooks();
         Tasks.Resume();
+        Tween.AdvanceAll();
 
         // What this frame switched on must not be drawn before it has had its first-frame hook.
         Scene.RunFirstFrameHooks();
+        ArrangingWidget.ArrangeAll();
+
+        if (TimeScale > 0)
+            Get<Stage>().RecordPaths();
 
         Keyboard.EndFrame();
         Platform.Store.Commit();

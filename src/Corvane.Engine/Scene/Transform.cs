@@ -41,13 +41,15 @@ public sealed class Transform
 
     public Vector3 Up => Vector3.Transform(Vector3.Up, Rotation);
 
-    public Matrix4x4 LocalToWorld
+    public Matrix4x4 LocalToWorld => Parent is null ? LocalToParent : LocalToParent * Parent.LocalToWorld;
+
+    public Matrix4x4 LocalToParent
     {
         get
         {
             var local = Matrix4x4.CreateScale(LocalScale) * Matrix4x4.CreateFromQuaternion(LocalRotation);
             local.Translation = LocalPosition;
-            return Parent is null ? local : local * Parent.LocalToWorld;
+            return local;
         }
     }
 

@@ -1,0 +1,66 @@
+using System.Diagnostics;
+using SDL;
+
+namespace Corvane.Desktop;
+
+/// <summary>Input, rule steps, a picture, sleep: until the player, the system or the game itself ends it.</summary>
+internal sealed class GameLoop(World world, GameWindow window, DesktopApplication application, FileStore store)
+{
+    // Start-up is a chain of loads that take a frame each and no real time, so those frames are not waited for.
+    private const int StartUpFrames = 5 * Time.FramesPerSecond;
+    private static readonly TimeSpan StartUpPictureInterval = TimeSpan.FromSeconds(0.1);
+
+    /// <summary>Steps through start-up's loads at full speed, until there are none or the caller has other work.</summary>
+    public static void HurryLoads(World world, Func<bool> isInterrupted)
+    {
+        while (Time.Frame < StartUpFrames && world.Assets.IsLoading && !isInterrupted())
+            world.Step();
+    }
+
+    public void Run(CancellationToken quit)
+    {
+        world.MakeCurrent();
+        var input = new PlayerInput(world);
+        var saveWarning = new SaveWarning();
+        var pacer = new FramePacer(TimeProvider.System);
+        window.SyncToDisplay();
+
+        while (!quit.IsCancellationRequested && !window.IsCloseRequested && application.AbortMessage is null)
+        {
+            SDL3.SDL_DelayNS((ulong)pacer.TimeToWait(application.TargetFrameRate).TotalNanoseconds);
+            window.PumpEvents(input);
+            saveWarning.SetShown(store.IsFailing);
+
+            int steps = pacer.TakeSteps(application.TargetFrameRate);
+            for (; steps > 0 && application.AbortMessage is null; steps--)
+            {
+                input.BeforeStep();
+                world.Step();
+            }
+            if (Time.Frame < StartUpFrames)
+                HurryUntilNextPicture();
+
+            if (window.IsVisible)
+                ShowPicture();
+        }
+    }
+
+    private void HurryUntilNextPicture()
+    {
+        long start = Stopwatch.GetTimestamp();
+        HurryLoads(world, () => Stopwatch.GetElapsedTime(start) > StartUpPictureInterval);
+    }
+
+    private void ShowPicture()
+    {
+        Log.Guard(this, static loop => loop.Draw());
+        window.Present();
+    }
+
+    private void Draw()
+    {
+        window.Draw(world);
+        while (application.Captures.TryDequeue(out string? path))
+            window.SavePng(path);
+    }
+}

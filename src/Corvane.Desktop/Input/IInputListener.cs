@@ -1,0 +1,18 @@
+using SDL;
+
+namespace Corvane.Desktop;
+
+/// <summary>What the player does in the window, in the order it was done. Points are screen points.</summary>
+public interface IInputListener
+{
+    void OnMouseMove(Vector2 point);
+
+    void OnMouseButton(Vector2 point, bool isDown);
+
+    void OnWheel(float notches);
+
+    /// <summary>Keys go by their place, so W/A/S/D is the same cluster in every layout.</summary>
+    void OnKey(SDL_Scancode key, bool isDown);
+
+    void OnFocusLost();
+}

@@ -1,0 +1,74 @@
+using SDL;
+
+namespace Corvane.Desktop;
+
+/// <summary>
+/// Shares the world's one finger between the mouse and the steering keys. The mouse has it while its button is down,
+/// the keys while they steer, and the mouse again, for hovering, when they do not.
+/// </summary>
+public sealed class PlayerInput(World world) : IInputListener
+{
+    private readonly KeySteering _keys = new(world.Pointer);
+    private Vector2 _mouse = new(-1);
+    private bool _isButtonDown;
+
+    /// <summary>Call before each of the world's steps.</summary>
+    public void BeforeStep()
+    {
+        if (_isButtonDown)
+            return;
+        bool wasSteering = _keys.HasFingerDown;
+        _keys.Steer();
+        if (wasSteering && !_keys.HasFingerDown)
+            world.Pointer.Move(_mouse);
+    }
+
+    public void OnMouseMove(Vector2 point)
+    {
+        _mouse = point;
+        if (!_keys.HasFingerDown)
+            world.Pointer.Move(point);
+    }
+
+    public void OnMouseButton(Vector2 point, bool isDown)
+    {
+        _mouse = point;
+        if (isDown)
+        {
+            _keys.LiftFinger();
+            world.Pointer.Press(point);
+        }
+        else if (_isButtonDown)
+            world.Pointer.Release(point);
+        _isButtonDown = isDown;
+    }
+
+    public void OnWheel(float notches) => world.Pointer.Scroll(notches);
+
+    public void OnKey(SDL_Scancode key, bool isDown)
+    {
+        if (GameKey(key) is not { } gameKey)
+            _keys.OnKey(key, isDown);
+        else if (isDown)
+            world.Keyboard.Press(gameKey);
+        else
+            world.Keyboard.Release(gameKey);
+    }
+
+    public void OnFocusLost()
+    {
+        _isButtonDown = false;
+        _keys.ReleaseKeys();
+        world.Pointer.Cancel();
+        foreach (Key key in Enum.GetValues<Key>())
+            world.Keyboard.Release(key);
+    }
+
+    private static Key? GameKey(SDL_Scancode key) =>
+        key switch
+        {
+            SDL_Scancode.SDL_SCANCODE_ESCAPE => Key.Escape,
+            SDL_Scancode.SDL_SCANCODE_P => Key.P,
+            _ => null,
+        };
+}

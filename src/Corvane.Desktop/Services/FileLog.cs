@@ -1,0 +1,59 @@
+using System.Globalization;
+using System.Text;
+
+namespace Corvane.Desktop;
+
+/// <summary>This launch's log, beside that of the one before. Warnings and errors also go to the terminal.</summary>
+public sealed class FileLog : ILog, IDisposable
+{
+    // A fault that repeats every frame must not fill the disk that the save is on.
+    private const int MostLines = 5000;
+
+    private readonly Lock _gate = new();
+    private readonly FileStream? _file;
+    private string? _lastMessage;
+    private int _lines;
+
+    public FileLog(DataFolder folder)
+    {
+        string path = folder.PathOf("corvane.log");
+        try
+        {
+            if (File.Exists(path))
+                File.Move(path, folder.PathOf("corvane.previous.log"), overwrite: true);
+            _file = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0);
+        }
+        catch (Exception failure) when (DataFolder.IsFileTrouble(failure))
+        {
+            Write(LogLevel.Warning, $"There will be no log file: {failure.Message}");
+        }
+    }
+
+    public void Write(LogLevel level, string message)
+    {
+        lock (_gate)
+        {
+            if (message == _lastMessage || _lines == MostLines)
+                return;
+            _lastMessage = message;
+            _lines++;
+
+            string line = string.Create(
+                CultureInfo.InvariantCulture,
+                $"{DateTime.Now:HH:mm:ss.fff} {level}: {message}"
+            );
+            if (level > LogLevel.Info)
+                Console.Error.WriteLine(line);
+            try
+            {
+                _file?.Write(Encoding.UTF8.GetBytes(line + Environment.NewLine));
+            }
+            catch (IOException)
+            {
+                // The disk is full, and the store tells the player so.
+            }
+        }
+    }
+
+    public void Dispose() => _file?.Dispose();
+}

@@ -1,0 +1,48 @@
+using System.Globalization;
+
+namespace Corvane.Desktop;
+
+/// <summary>The wall time at launch plus a monotonic timer, and never earlier than the latest time it has stored.</summary>
+public sealed class SteadyClock : IClock
+{
+    private const string LatestKey = "LatestTime";
+    private const int SecondsPerMinute = 60;
+
+    private static readonly long LatestBelievable = DateTimeOffset.MaxValue.AddYears(-100).ToUnixTimeSeconds();
+
+    private readonly TimeProvider _time;
+    private readonly IKeyValueStore _store;
+    private readonly DateTimeOffset _launch;
+    private readonly long _launchTimestamp;
+    private long _stored;
+
+    public SteadyClock(TimeProvider time, IKeyValueStore store)
+    {
+        (_time, _store) = (time, store);
+        if (!long.TryParse(store.Get(LatestKey), NumberStyles.None, null, out _stored) || _stored > LatestBelievable)
+            _stored = 0;
+
+        DateTimeOffset wall = time.GetUtcNow();
+        _launch = wall.ToUnixTimeSeconds() >= _stored ? wall : DateTimeOffset.FromUnixTimeSeconds(_stored);
+        _launchTimestamp = time.GetTimestamp();
+    }
+
+    public DateTimeOffset UtcNow
+    {
+        get
+        {
+            DateTimeOffset now = _launch + _time.GetElapsedTime(_launchTimestamp);
+
+            // One write a minute is enough: days begin on a minute in every zone, so none that was seen is undone.
+            long seconds = now.ToUnixTimeSeconds();
+            if (seconds / SecondsPerMinute > _stored / SecondsPerMinute)
+            {
+                _stored = seconds;
+                _store.Set(LatestKey, seconds.ToString(CultureInfo.InvariantCulture));
+            }
+            return now;
+        }
+    }
+
+    public TimeZoneInfo LocalZone => _time.LocalTimeZone;
+}

@@ -1,0 +1,132 @@
+using SkiaSharp;
+
+namespace Corvane.Desktop;
+
+internal sealed record LabelLook(
+    string Text,
+    Sprite? Icon,
+    Color Color,
+    Color? Outline,
+    float FontSize,
+    TextAlign Align,
+    bool Wraps,
+    Vector2 Extent,
+    float Density
+)
+{
+    public LabelLook(Label label, Vector2 extent, float density)
+        : this(
+            label.Text,
+            label.Icon,
+            label.Color.WithAlpha(1),
+            label.Outline,
+            label.FontSize,
+            label.Align,
+            label.Wraps,
+            extent,
+            density
+        ) { }
+}
+
+internal sealed class LabelArtist(bool forceFallbackFont) : IArtist<LabelLook>, IDisposable
+{
+    private const float SmallestReadable = 32;
+    private const float Smallest = 16;
+    private const float ShrinkStep = 0.97f;
+
+    // In ems.
+    private const float LinePitch = 1.2f;
+    private const float Weight = 0.015f;
+    private const float OutlineStroke = 0.17f;
+    private const float ShadowDrop = 0.055f;
+    private const float IconSide = 1.25f;
+    private const float IconGap = 0.2f;
+    private const float Overhang = 0.35f;
+
+    private readonly Typefaces _faces = new(forceFallbackFont);
+    private readonly SpriteShelf _sprites = new();
+    private readonly HashSet<string> _faults = [];
+
+    public IReadOnlyCollection<string> Faults => _faults;
+
+    public Picture Draw(LabelLook look)
+    {
+        float lead = look.Icon is null ? 0 : IconSide + (look.Text.Length > 0 ? IconGap : 0);
+        (List<string> lines, float size, Vector2 block) = Fit(look, lead);
+        float align = look.Align switch
+        {
+            TextAlign.Left => 0,
+            TextAlign.Center => 0.5f,
+            _ => 1,
+        };
+        Vector2 corner = (look.Extent - block) * new Vector2(align, 0.5f);
+        Vector2 min = (corner - new Vector2(Overhang * size)) * look.Density;
+        Vector2 max = (corner + block + new Vector2(Overhang * size)) * look.Density;
+
+        return Picture.Of(
+            SKRectI.Round(new SKRect(min.X, min.Y, max.X, max.Y)),
+            canvas =>
+            {
+                canvas.Scale(look.Density);
+                canvas.Translate(corner.X, corner.Y);
+                if (look.Icon is not null)
+                    _sprites.Draw(
+                        canvas,
+                        look.Icon,
+                        SKRect.Create(0, (block.Y - IconSide * size) / 2, IconSide * size, IconSide * size)
+                    );
+                if (look.Outline is { } outline)
+                {
+                    DrawLines(outline, OutlineStroke, ShadowDrop);
+                    DrawLines(outline, OutlineStroke, 0);
+                }
+                DrawLines(look.Color, Weight, 0);
+
+                void DrawLines(Color color, float stroke, float drop)
+                {
+                    for (int i = 0; i < lines.Count; i++)
+                    {
+                        float slack = block.X / size - lead - _faces.Measure(lines[i]);
+                        float baseline = i * LinePitch + (1 + _faces.CapHeight) / 2 + drop;
+                        _faces.Draw(
+                            canvas,
+                            lines[i],
+                            new SKPoint((lead + slack * align) * size, baseline * size),
+                            size,
+                            color,
+                            stroke
+                        );
+                    }
+                }
+            }
+        );
+    }
+
+    public void Dispose()
+    {
+        _faces.Dispose();
+        _sprites.Dispose();
+    }
+
+    private (List<string> Lines, float Size, Vector2 Block) Fit(LabelLook look, float lead)
+    {
+        if (!_faces.CanShow(look.Text))
+            _faults.Add($"\"{look.Text}\" lacks a glyph");
+
+        for (float size = look.FontSize; ; size *= ShrinkStep)
+        {
+            float room = look.Wraps ? look.Extent.X / size - lead : float.PositiveInfinity;
+            List<string> lines = LineBreaker.Wrap(look.Text, room, _faces.Measure);
+            Vector2 block = new Vector2(lead + lines.Max(_faces.Measure), 1 + (lines.Count - 1) * LinePitch) * size;
+            bool fits = block.X <= look.Extent.X && block.Y <= look.Extent.Y;
+            if (!fits && size > Smallest)
+                continue;
+
+            if (!fits)
+                _faults.Add($"\"{look.Text}\" overflows {look.Extent.X:0}x{look.Extent.Y:0}");
+            else if (MathF.Round(size) < SmallestReadable)
+                _faults.Add($"\"{look.Text}\" is only {size:0} high in {look.Extent.X:0}x{look.Extent.Y:0}");
+            return (lines, size, block);
+        }
+    }
+}

@@ -1,0 +1,81 @@
+using Silk.NET.OpenGL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Corvane.Desktop;
+
+/// <summary>Puts one picture together in the window's back buffer: the bars, the battlefield, then the widgets.</summary>
+internal sealed class Compositor : IDisposable
+{
+    private const int StencilBits = 8;
+
+    private readonly GL _gl;
+    private readonly int _samples;
+    private readonly GRGlInterface _skiaFunctions;
+    private readonly GRContext _skia;
+    private GRBackendRenderTarget? _target;
+    private SKSurface? _surface;
+
+    public Compositor(GL gl, int samples)
+    {
+        (_gl, _samples) = (gl, samples);
+
+        // GLX hands out an address for any name at all, and Skia would call the EGL functions that it seems to have.
+        _skiaFunctions = GRGlInterface.CreateOpenGl(name =>
+            name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name)
+        );
+        _skia = GRContext.CreateGl(_skiaFunctions) ?? throw new StartupException(GameWindow.NoOpenGl);
+    }
+
+    public int DrawCalls => 0;
+
+    public void Draw(World world, int width, int height)
+    {
+        Letterbox box = Letterbox.Fit(width, height);
+        world.MakeCurrent();
+
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        _gl.Disable(EnableCap.ScissorTest);
+        _gl.ColorMask(true, true, true, true);
+        _gl.ClearColor(0, 0, 0, 1);
+        _gl.Clear(ClearBufferMask.ColorBufferBit);
+
+        _skia.ResetContext();
+        SKCanvas canvas = SurfaceOf(width, height).Canvas;
+        _skia.Flush();
+    }
+
+    /// <summary>The part of the back buffer that the game was last drawn in, as a PNG file's bytes.</summary>
+    public byte[] EncodePicture()
+    {
+        Letterbox box = Letterbox.Fit(_target!.Width, _target.Height);
+        using var picture = new SKBitmap(box.Width, box.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        if (!_surface!.ReadPixels(picture.Info, picture.GetPixels(), picture.RowBytes, box.X, box.Y))
+            throw new IOException("The window's picture could not be read.");
+
+        using SKPixmap pixels = picture.PeekPixels();
+        using SKPixmap opaque = pixels.WithAlphaType(SKAlphaType.Opaque);
+        using SKData png = opaque.Encode(SKEncodedImageFormat.Png, quality: 100)!;
+        return png.ToArray();
+    }
+
+    public void Dispose()
+    {
+        _surface?.Dispose();
+        _target?.Dispose();
+        _skia.Dispose();
+        _skiaFunctions.Dispose();
+    }
+
+    private SKSurface SurfaceOf(int width, int height)
+    {
+        if (_surface is not null && (_target!.Width, _target.Height) == (width, height))
+            return _surface;
+
+        _surface?.Dispose();
+        _target?.Dispose();
+        var backBuffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
+        _target = new GRBackendRenderTarget(width, height, _samples, StencilBits, backBuffer);
+        return _surface = SKSurface.Create(_skia, _target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+    }
+}

@@ -1,0 +1,190 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace Corvane.Desktop;
+
+/// <summary>The window that a world is shown in. It belongs to the thread that opened it, and never steps the world.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    public const string Title = "Corvane";
+
+    internal const string NoOpenGl = "Corvane needs OpenGL 3.3, which this machine's graphics driver does not offer.";
+    private const string NoDisplay = "Corvane needs a display to open its window on, and found none.";
+
+    private const int Samples = 4;
+    private const float ShareOfDesktop = 0.9f;
+
+    private readonly GlWindow _window;
+    private readonly Compositor _compositor;
+
+    private GameWindow(GlWindow window)
+    {
+        _window = window;
+        _compositor = new Compositor(window.Gl, window.Samples);
+        WindowIcon.Apply(window.Handle);
+        SDL_SetWindowMinimumSize(window.Handle, Screen.Width / 12, Screen.Height / 12);
+        SDL_SetWindowPosition(window.Handle, (int)SDL_WINDOWPOS_CENTERED, (int)SDL_WINDOWPOS_CENTERED);
+        SDL_GL_SetSwapInterval(0);
+        SDL_ShowWindow(window.Handle);
+    }
+
+    /// <summary>The graphics driver and what it was asked for, for logs and benchmarks.</summary>
+    public string Graphics => $"{_window.Renderer}, {Math.Max(1, _window.Samples)}x sampling";
+
+    /// <summary>Those of the battlefield in the last picture. Skia batches the widgets and does not tell.</summary>
+    public int DrawCalls => _compositor.DrawCalls;
+
+    public bool IsCloseRequested { get; private set; }
+
+    /// <summary>False while minimised or wholly covered, when drawing would be wasted.</summary>
+    public bool IsVisible =>
+        (
+            SDL_GetWindowFlags(_window.Handle)
+            & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED)
+        ) == 0;
+
+    public (int Width, int Height) PixelSize
+    {
+        get
+        {
+            (int width, int height) = (0, 0);
+            SDL_GetWindowSizeInPixels(_window.Handle, &width, &height);
+            return (Math.Max(1, width), Math.Max(1, height));
+        }
+    }
+
+    /// <param name="size">Null fits the window to the desktop.</param>
+    /// <param name="multisample">Null smooths edges unless the processor has to do the drawing.</param>
+    /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
+    public static GameWindow Open((int Width, int Height)? size = null, bool? multisample = null)
+    {
+        StartVideo();
+        (int width, int height) = size ?? FitToDesktop();
+
+        GlWindow? window = multisample == false ? null : GlWindow.TryCreate(Title, width, height, Samples);
+        if (multisample is null && window is { IsSoftware: true })
+        {
+            window.Dispose();
+            window = null;
+        }
+        window ??= GlWindow.TryCreate(Title, width, height, samples: 0);
+        return new GameWindow(window ?? throw Failure(NoOpenGl));
+    }
+
+    /// <summary>Makes <see cref="Present"/> wait for the display, which ends tearing. Software drawing never waits.</summary>
+    public void SyncToDisplay()
+    {
+        // Adaptive where offered: a late picture is shown at once instead of a whole refresh later.
+        if (!_window.IsSoftware && !SDL_GL_SetSwapInterval(-1))
+            SDL_GL_SetSwapInterval(1);
+    }
+
+    public void Resize(int width, int height)
+    {
+        SDL_SetWindowSize(_window.Handle, width, height);
+        SDL_SyncWindow(_window.Handle);
+
+        // Some drivers resize the back buffer only at a swap.
+        SDL_GL_SwapWindow(_window.Handle);
+    }
+
+    /// <summary>Takes in all that happened since the last call. Without a listener the player's input is dropped.</summary>
+    public void PumpEvents(IInputListener? listener = null)
+    {
+        SDL_Event next;
+        while (SDL_PollEvent(&next))
+        {
+            if (next.Type is SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED)
+                IsCloseRequested = true;
+            else if (listener is not null)
+                Deliver(next, listener);
+        }
+    }
+
+    /// <summary>Draws the world out of sight; <see cref="Present"/> shows it.</summary>
+    public void Draw(World world)
+    {
+        (int width, int height) = PixelSize;
+        _compositor.Draw(world, width, height);
+    }
+
+    /// <summary>Saves the picture without its bars. Only between <see cref="Draw"/> and <see cref="Present"/>.</summary>
+    public void SavePng(string path)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        File.WriteAllBytes(path, _compositor.EncodePicture());
+    }
+
+    public void Present() => SDL_GL_SwapWindow(_window.Handle);
+
+    /// <summary>Waits until the driver has really drawn all it was given, so that a benchmark times the whole of it.</summary>
+    public void Finish() => _window.Gl.Finish();
+
+    public void Dispose()
+    {
+        _compositor.Dispose();
+        _window.Dispose();
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    private static void StartVideo()
+    {
+        SDL_SetHint(SDL_HINT_APP_NAME, Title);
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
+            throw Failure(NoDisplay);
+
+        // Left to choose, SDL falls back on drivers whose windows nobody can see.
+        if (SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is null && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+            throw Failure(NoDisplay);
+    }
+
+    private static StartupException Failure(string message)
+    {
+        var failure = new StartupException(message, new InvalidOperationException(SDL_GetError()));
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+        return failure;
+    }
+
+    private static (int Width, int Height) FitToDesktop()
+    {
+        SDL_Rect desktop;
+        if (!SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &desktop))
+            return (Screen.Width / 2, Screen.Height / 2);
+        Letterbox fit = Letterbox.Fit((int)(desktop.w * ShareOfDesktop), (int)(desktop.h * ShareOfDesktop));
+        return (fit.Width, fit.Height);
+    }
+
+    private void Deliver(in SDL_Event input, IInputListener listener)
+    {
+        switch (input.Type)
+        {
+            case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
+                listener.OnMouseMove(ToScreenPoint(input.motion.x, input.motion.y));
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN
+            or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when input.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                listener.OnMouseButton(ToScreenPoint(input.button.x, input.button.y), input.button.down);
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
+                listener.OnWheel(input.wheel.y);
+                break;
+            case SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_KEY_UP when !input.key.repeat:
+                listener.OnKey(input.key.scancode, input.key.down);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
+                listener.OnFocusLost();
+                break;
+        }
+    }
+
+    private Vector2 ToScreenPoint(float x, float y)
+    {
+        (int width, int height) = PixelSize;
+        return Letterbox
+            .Fit(width, height)
+            .ToScreenPoint(new Vector2(x, y) * SDL_GetWindowPixelDensity(_window.Handle));
+    }
+}

@@ -1,0 +1,90 @@
+using Corvane.Desktop;
+using static SDL.SDL_Scancode;
+
+namespace Corvane.Tests;
+
+public sealed class PlayerInputTests
+{
+    private readonly World _world = new HeadlessPlatform().CreateWorld();
+    private readonly PlayerInput _input;
+    private readonly Button _pause;
+    private readonly Button _popUp;
+    private Vector2 _base;
+    private Vector2 _pull;
+    private int _clicks;
+
+    public PlayerInputTests()
+    {
+        _input = new PlayerInput(_world);
+        var canvas = new SceneObject("Canvas");
+        canvas.Add(new Canvas());
+        var stick = new DragArea
+        {
+            DragBegan = point => _base = point,
+            Dragged = point => _pull = point - _base,
+            DragEnded = () => _pull = Vector2.Zero,
+        };
+        canvas.AddChild("Stick").Add(stick).Rect.Stretch();
+        _pause = canvas.AddChild("Pause").Add(new Button { Clicked = () => _clicks++ });
+        _pause.Rect.Size = new Vector2(100);
+        _popUp = canvas.AddChild("PopUp", active: false).Add(new Button { Clicked = () => _clicks++ });
+        _popUp.Rect.Stretch();
+    }
+
+    [Fact]
+    public void HeldKeysSteerLeaveAPopUpAloneAndSteerAgainAfterIt()
+    {
+        _input.OnKey(SDL_SCANCODE_W, isDown: true);
+        Assert.Equal((0, 1), Step());
+        _input.OnKey(SDL_SCANCODE_LEFT, isDown: true);
+        _input.OnMouseMove(new Vector2(1000, 10));
+        Assert.Equal((-1, 1), Step());
+
+        _popUp.SceneObject.SetActive(true);
+        Assert.Equal((0, 0), Step());
+        _input.OnKey(SDL_SCANCODE_W, isDown: false);
+        Assert.Equal((0, 0), Step());
+
+        _popUp.SceneObject.SetActive(false);
+        Assert.Equal((-1, 0), Step());
+        _input.OnKey(SDL_SCANCODE_LEFT, isDown: false);
+        Assert.Equal((0, 0), Step());
+        Assert.Equal(0, _clicks);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(3)]
+    public void AButtonCanBeClickedWhileAKeySteers(int framesHeld)
+    {
+        _input.OnKey(SDL_SCANCODE_D, isDown: true);
+        Step();
+        _input.OnMouseButton(_pause.Rect.Position, isDown: true);
+        for (int frame = 0; frame < framesHeld; frame++)
+            Step();
+        _input.OnMouseButton(_pause.Rect.Position, isDown: false);
+
+        Assert.Equal((1, 0), Step());
+        Assert.Equal(1, _clicks);
+    }
+
+    [Fact]
+    public void LosingTheFocusEndsTheDragAndLetsGoOfTheKeys()
+    {
+        _input.OnKey(SDL_SCANCODE_D, isDown: true);
+        _input.OnMouseButton(new Vector2(300), isDown: true);
+        _input.OnMouseMove(new Vector2(300, 100));
+        Assert.Equal((0, -1), Step());
+
+        _input.OnFocusLost();
+        _input.OnMouseMove(new Vector2(100));
+        Assert.Equal((0, 0), Step());
+    }
+
+    private (int, int) Step()
+    {
+        _input.BeforeStep();
+        _world.Step();
+        return (Math.Sign(_pull.X), Math.Sign(_pull.Y));
+    }
+}

@@ -1,0 +1,61 @@
+using Corvane.Desktop;
+using Microsoft.Extensions.Time.Testing;
+
+namespace Corvane.Tests;
+
+public sealed class TimingTests
+{
+    private static readonly DateTimeOffset BeforeMidnight = new(2030, 5, 1, 23, 59, 50, TimeSpan.Zero);
+
+    [Fact]
+    public void TheClockNeverGoesBackToADayItHasLeftAndSeldomWrites()
+    {
+        var time = new FakeTimeProvider(BeforeMidnight);
+        var store = new MemoryStore();
+        var clock = new SteadyClock(time, store);
+        HashSet<string?> stored = [];
+        for (int second = 1; second <= 30; second++)
+        {
+            time.Advance(TimeSpan.FromSeconds(1));
+            Assert.Equal(BeforeMidnight.AddSeconds(second), clock.UtcNow);
+            stored.Add(store.Get("LatestTime"));
+        }
+
+        Assert.Equal(2, stored.Count);
+        Assert.Equal(2, new SteadyClock(new FakeTimeProvider(BeforeMidnight.AddDays(-9)), store).UtcNow.Day);
+    }
+
+    [Theory]
+    [InlineData("soon")]
+    [InlineData("-99999999999999")]
+    [InlineData("99999999999999")]
+    public void TheClockIgnoresAnImpossibleStoredTime(string stored)
+    {
+        var store = new MemoryStore();
+        store.Set("LatestTime", stored);
+
+        Assert.Equal(BeforeMidnight, new SteadyClock(new FakeTimeProvider(BeforeMidnight), store).UtcNow);
+    }
+
+    [Theory]
+    [InlineData(60, 2, 600)]
+    [InlineData(30, 2, 300)]
+    [InlineData(60, 40, 250)]
+    public void TheRulesKeepTheirRateWhateverThePictures(int frameRate, int pictureMilliseconds, int pictures)
+    {
+        var time = new FakeTimeProvider();
+        var pacer = new FramePacer(time);
+        int steps = 0;
+        for (int picture = 0; picture < pictures; picture++)
+        {
+            time.Advance(pacer.TimeToWait(frameRate));
+            steps += pacer.TakeSteps(frameRate);
+            time.Advance(TimeSpan.FromMilliseconds(pictureMilliseconds));
+        }
+        Assert.InRange(steps, 597, 601);
+
+        time.Advance(TimeSpan.FromSeconds(10));
+        Assert.Equal(FramePacer.MostStepsAtOnce, pacer.TakeSteps(frameRate));
+        Assert.True(pacer.TimeToWait(frameRate) > TimeSpan.Zero);
+    }
+}

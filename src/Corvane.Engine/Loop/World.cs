@@ -26,6 +26,9 @@ public sealed class World
 
     public static World Current => _current!;
 
+    /// <summary>The last thing in a frame before the store commits.</summary>
+    public event Action? FrameEnding;
+
     public Platform Platform { get; }
     public AssetLoader Assets { get; }
     public Scene Scene { get; } = new();
@@ -100,6 +103,7 @@ public sealed class World
             Get<Stage>().RecordPaths();
 
         Keyboard.EndFrame();
+        FrameEnding?.Invoke();
         Platform.Store.Commit();
     }
 

@@ -78,7 +78,9 @@ public sealed class Transform
     public void SetParent(Transform? parent, bool keepWorldPose = true)
     {
         (Vector3 position, Quaternion rotation) = (Position, Rotation);
-        Parent?._children!.Remove(this);
+
+        // Searched from the end: pools have many children, and hand out their latest first.
+        Parent?._children!.RemoveAt(Parent._children.LastIndexOf(this));
         Parent = parent;
         if (parent is not null)
             (parent._children ??= []).Add(this);

@@ -1,0 +1,61 @@
+namespace Corvane.Game;
+
+/// <summary>A screen or a pop-up. <see cref="UIManager"/> opens and closes it.</summary>
+public abstract class BasePanel : BaseView
+{
+    public Layer uiLayer = Layer.Layer1;
+
+    /// <summary>Opening this panel hides the others of its layer.</summary>
+    public bool isFullScreen = true;
+
+    /// <summary>Every opening makes a new instance.</summary>
+    public bool isMultiple;
+
+    public Action? switchLeftHandlerFunc;
+    public Action? switchRightHandlerFunc;
+    public Action? escClickFunc;
+    public bool disableEsc;
+
+    private bool _isLeftHand;
+
+    /// <summary>Higher layers are drawn over lower ones.</summary>
+    public enum Layer
+    {
+        Layer1 = 1,
+        Layer2,
+        Layer3,
+        Layer4,
+    }
+
+    /// <summary>Handlers that last from the opening to the closing.</summary>
+    protected Subscriptions WhileOpen { get; } = new();
+
+    public virtual void OnOpen(object[] args)
+    {
+        disableEsc = _isLeftHand = false;
+        switchRightHandlerFunc?.Invoke();
+    }
+
+    public virtual void OnClose() => WhileOpen.Clear();
+
+    protected override void OnFirstFrame() => Localize();
+
+    protected void CheckEscape()
+    {
+        if (disableEsc || !World.Current.Keyboard.WasReleased(Key.Escape) || !UIManager.Instance.IsUIOnTop(this))
+            return;
+        if (escClickFunc is null)
+            UIManager.Instance.CloseUI(this);
+        else
+            escClickFunc();
+    }
+
+    /// <summary>Switches between the layouts for the left and the right hand, if the panel has the other one.</summary>
+    protected void FlipLayout()
+    {
+        if ((_isLeftHand ? switchRightHandlerFunc : switchLeftHandlerFunc) is not { } flip)
+            return;
+        flip();
+        _isLeftHand = !_isLeftHand;
+    }
+}

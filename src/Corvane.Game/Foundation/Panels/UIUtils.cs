@@ -1,0 +1,24 @@
+namespace Corvane.Game;
+
+public static class UIUtils
+{
+    public static void SetIconSprite(Image img, string atlas, string sprite) =>
+        ResPool.Instance.GetSprite(
+            atlas,
+            sprite,
+            found =>
+            {
+                if (found is null)
+                    LogUtils.LogWarning($"图集'{atlas}'中的'{sprite}'资源未找到");
+                else
+                    img.Sprite = found;
+            }
+        );
+
+    public static Color GetColorByRGB(int r, int g, int b) => new(r / 255f, g / 255f, b / 255f);
+
+    public static void ColorToInt(Color color, out int r, out int g, out int b) =>
+        (r, g, b) = (ToByte(color.R), ToByte(color.G), ToByte(color.B));
+
+    private static int ToByte(float channel) => (int)MathF.Round(channel * 255);
+}

@@ -1,0 +1,82 @@
+using System.Text.Json;
+
+namespace Corvane.Game;
+
+public interface IConfigData
+{
+    int id { get; }
+}
+
+public interface IConfigContainer
+{
+    string FileName { get; }
+
+    /// <summary>The columns that rows leave out. They read as zero, false or empty.</summary>
+    IReadOnlyList<(int RowId, string Column)> MissingColumns { get; }
+
+    internal void InitData();
+}
+
+/// <summary>The rows of one table, shared by everyone who asks and never changed.</summary>
+public abstract class ConfigContainer<TRow>(string name, Func<RowReader, TRow> readRow) : IConfigContainer
+    where TRow : class, IConfigData
+{
+    private readonly Dictionary<int, TRow> _dataDic = [];
+    private readonly List<TRow> _rows = [];
+    private readonly List<(int, string)> _missingColumns = [];
+
+    public string FileName { get; } = $"{name}Config.json";
+
+    /// <summary>In file order.</summary>
+    public IReadOnlyList<TRow> Rows => _rows;
+
+    public IReadOnlyList<(int RowId, string Column)> MissingColumns => _missingColumns;
+
+    /// <summary>For ids that the tables themselves name. Ids from a save go through <see cref="GetDataById"/>.</summary>
+    public TRow this[int id] => GetDataById(id) ?? throw new ConfigException($"{FileName} has no row {id}.");
+
+    public TRow? GetDataById(int id) => _dataDic.TryGetValue(id, out TRow? row) ? row : null;
+
+    /// <summary>A list of the caller's own, in file order.</summary>
+    public List<TRow> GetList() => [.. _rows];
+
+    /// <summary>In file order, each row once.</summary>
+    public List<TRow> GetDataByIds(IReadOnlyCollection<int> ids) => _rows.FindAll(row => ids.Contains(row.id));
+
+    void IConfigContainer.InitData()
+    {
+        using JsonDocument document = ReadFile();
+        if (document.RootElement.ValueKind != JsonValueKind.Array)
+            throw new ConfigException($"{FileName}, line 1: the file is not a list of rows.");
+
+        foreach (JsonElement element in document.RootElement.EnumerateArray())
+        {
+            var reader = new RowReader(element, FileName, number: _rows.Count + 1);
+            TRow row = readRow(reader);
+            if (!_dataDic.TryAdd(row.id, row))
+                throw reader.Fault(nameof(row.id), $"{row.id} is already the id of an earlier row");
+            _rows.Add(row);
+            foreach (string column in reader.MissingColumns)
+                _missingColumns.Add((row.id, column));
+        }
+    }
+
+    private JsonDocument ReadFile()
+    {
+        string path = Path.Combine(PathUtils.GetStreamingAssetsPath(), "ConfigJson", FileName);
+        try
+        {
+            using TextReader text = ConfigManager.Instance.GetConfigStreamReader(path);
+            return JsonDocument.Parse(text.ReadToEnd());
+        }
+        catch (JsonException fault)
+        {
+            string place = $"line {fault.LineNumber + 1}, position {fault.BytePositionInLine + 1}";
+            throw new ConfigException($"{FileName}, {place}: this is not valid JSON.", fault);
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            throw new ConfigException($"{FileName} is missing or cannot be read at {path}.", fault);
+        }
+    }
+}

@@ -1,0 +1,56 @@
+using System.Runtime.CompilerServices;
+using System.Text.Json;
+
+namespace Corvane.Game;
+
+/// <summary>Reads one row of a table file. Each column takes its name from the property that it initialises.</summary>
+/// <param name="number">The row's place in the file, from 1.</param>
+public sealed class RowReader(JsonElement row, string fileName, int number)
+{
+    public List<string> MissingColumns { get; } = [];
+
+    public int ReadInt([CallerMemberName] string column = "") => Read(column, 0, "a whole number", AsInt);
+
+    public float ReadFloat([CallerMemberName] string column = "") => Read(column, 0, "a number", AsFloat);
+
+    public bool ReadBool([CallerMemberName] string column = "") =>
+        Read(column, false, "true or false", cell => cell.GetBoolean());
+
+    public string ReadText([CallerMemberName] string column = "") => Read(column, "", "a text", AsText);
+
+    public string? ReadOptionalText([CallerMemberName] string column = "") =>
+        Read(column, null, "a text", cell => cell.GetString());
+
+    public int[] ReadInts([CallerMemberName] string column = "") => ReadList(column, "whole numbers", AsInt);
+
+    public float[] ReadFloats([CallerMemberName] string column = "") => ReadList(column, "numbers", AsFloat);
+
+    public string[] ReadTexts([CallerMemberName] string column = "") => ReadList(column, "texts", AsText);
+
+    internal ConfigException Fault(string column, string problem) =>
+        new($"{fileName}, row {number}, column {column}: {problem}.");
+
+    private static int AsInt(JsonElement cell) => cell.GetInt32();
+
+    private static float AsFloat(JsonElement cell) => cell.GetSingle();
+
+    private static string AsText(JsonElement cell) => cell.GetString() ?? "";
+
+    private T[] ReadList<T>(string column, string expected, Func<JsonElement, T> convert) =>
+        Read<T[]>(column, [], "a list of " + expected, cell => [.. cell.EnumerateArray().Select(convert)]);
+
+    private T Read<T>(string column, T missing, string expected, Func<JsonElement, T> convert)
+    {
+        try
+        {
+            if (row.TryGetProperty(column, out JsonElement cell))
+                return convert(cell);
+        }
+        catch (Exception fault) when (fault is InvalidOperationException or FormatException)
+        {
+            throw Fault(column, $"expected {expected}");
+        }
+        MissingColumns.Add(column);
+        return missing;
+    }
+}

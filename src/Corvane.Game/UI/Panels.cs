@@ -1,0 +1,19 @@
+namespace Corvane.Game;
+
+public sealed class LoadingPanel : BasePanel;
+
+public sealed class MainPanel : BasePanel;
+
+public sealed class CommonTipPanel : BasePanel;
+
+public sealed class GamingPanel : BasePanel;
+
+public sealed class RoguePanel : BasePanel;
+
+public sealed class RevivalPanel : BasePanel;
+
+public sealed class GameOverPanel : BasePanel;
+
+public sealed class GameWinPanel : BasePanel;
+
+public sealed class AchievementAnouncePanel : BasePanel;

@@ -6,13 +6,12 @@ public sealed class ShockWaveBulletObject : SingleStateBullet<AIShockWaveBulletA
 public sealed class AIShockWaveBulletAttack : FlyingState
 {
     private const float WindUpSeconds = 0.2f;
-    private const int Forever = -1;
 
     private readonly HitList _pushed = new();
 
     public override void Start()
     {
-        SelfObject.Own(new ScheduleData(Push).SetDelay(WindUpSeconds).SetLoop(Forever));
+        SelfObject.Own(new ScheduleData(Push).SetDelay(WindUpSeconds).SetLoop(ScheduleData.Forever));
         base.Start();
     }
 

@@ -23,10 +23,10 @@ public sealed partial class EquipmentModel
         {
             piece.SaveData();
             var saved = new SaveEquipData(piece.EquipmentConfig.id, piece.GetItemLv());
-            pieces.Add(JsonSerializer.Serialize(saved, SaveJson.Default.SaveEquipData));
+            pieces.Add(JsonSerializer.Serialize(saved, SavedForms.Default.SaveEquipData));
         }
         var locks = _lockEquipList.ConvertAll(offer =>
-            JsonSerializer.Serialize(offer, SaveJson.Default.EquipRandomData)
+            JsonSerializer.Serialize(offer, SavedForms.Default.EquipRandomData)
         );
         Write(pieces, locks, RefreshCost);
     }
@@ -40,7 +40,7 @@ public sealed partial class EquipmentModel
         IsLoading = true;
         try
         {
-            foreach (var piece in Read(EQUIP_SAVE_NAME, SaveJson.Default.SaveEquipData))
+            foreach (var piece in Read(EQUIP_SAVE_NAME, SavedForms.Default.SaveEquipData))
                 RestorePiece(piece);
         }
         finally
@@ -48,7 +48,7 @@ public sealed partial class EquipmentModel
             IsLoading = false;
         }
 
-        foreach (var offer in Read(LOCK_SAVE_NAME, SaveJson.Default.EquipRandomData))
+        foreach (var offer in Read(LOCK_SAVE_NAME, SavedForms.Default.EquipRandomData))
             RestoreLock(offer);
 
         int baseCost = GameParameter.Instance.RogueRefreshCostBase;
@@ -94,11 +94,11 @@ public sealed partial class EquipmentModel
         where T : struct
     {
         List<T> records = [];
-        foreach (string? text in DataSaveModel.Instance.GetListData(key))
+        foreach (string text in DataSaveModel.Instance.GetListData(key))
         {
             try
             {
-                records.Add(JsonSerializer.Deserialize(text ?? "", form));
+                records.Add(JsonSerializer.Deserialize(text, form));
             }
             catch (JsonException)
             {
@@ -112,5 +112,5 @@ public sealed partial class EquipmentModel
 
     [JsonSerializable(typeof(SaveEquipData))]
     [JsonSerializable(typeof(EquipRandomData))]
-    private sealed partial class SaveJson : JsonSerializerContext;
+    private sealed partial class SavedForms : JsonSerializerContext;
 }

@@ -60,6 +60,6 @@ public sealed partial class EquipmentModel : ModelBase<EquipmentModel>
         var item = Tables.EquipmentLvItem[itemId];
         var level = Tables.EquipmentLvDetail[item.lv_detail_ids[lv - 1]];
         int textId = lv < item.lv_detail_ids.Length ? item.desc_id : item.max_desc_id;
-        return LanguageUtils.GetLocalText(textId, level.desc_args);
+        return LanguageUtils.ReplaceArgs(LanguageUtils.GetLocalText(textId), level.desc_args);
     }
 }

@@ -152,14 +152,10 @@ public sealed class AchievementModel : ModelBase<AchievementModel>
         Dictionary<int, AchievementData> records = [];
         foreach (var record in DataSaveModel.Instance.GetAchievementData())
         {
-            if (
-                record is not null
-                && Tables.Achievement.GetDataById(record.id) is not null
-                && records.TryAdd(record.id, record)
-            )
+            if (Tables.Achievement.GetDataById(record.id) is not null && records.TryAdd(record.id, record))
                 ClampToRow(record);
             else
-                Log.Warning($"Dropped saved achievement {record?.id}: it is unknown or repeated.");
+                Log.Warning($"Dropped saved achievement {record.id}: it is unknown or repeated.");
         }
         return records;
     }

@@ -1,6 +1,6 @@
 namespace Corvane.Game;
 
-/// <summary>Int: extra places in the squad. Every level brings a soldier; the last lets recruits exceed the limit.</summary>
+/// <summary>Int: extra places in the squad. Every level brings a soldier; the last lets rescues exceed the limit.</summary>
 public sealed class TeamLimitUpEquipment : StatBonusEquipment
 {
     protected override float Bonus => Level.int_args[0];

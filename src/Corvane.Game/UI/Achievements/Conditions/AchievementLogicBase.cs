@@ -49,7 +49,8 @@ public abstract class AchievementLogicBase : IAchievementLogic
 
     public virtual string GetName() => LanguageUtils.GetLocalText(Config.name);
 
-    public virtual string GetDesc() => LanguageUtils.GetLocalText(Config.desc, Config.values[^1]);
+    public virtual string GetDesc() =>
+        LanguageUtils.ReplaceArgs(LanguageUtils.GetLocalText(Config.desc), Config.values[^1]);
 
     protected abstract void Subscribe();
 

@@ -21,7 +21,10 @@ public abstract class DailyTargetLogic(string saveName) : AchievementLogicBase
     }
 
     public override string GetDesc() =>
-        LanguageUtils.GetLocalText(Config.desc, LanguageUtils.GetLocalText(Tables.Equipment[EquipId].name_id));
+        LanguageUtils.ReplaceArgs(
+            LanguageUtils.GetLocalText(Config.desc),
+            LanguageUtils.GetLocalText(Tables.Equipment[EquipId].name_id)
+        );
 
     private void PickTarget()
     {

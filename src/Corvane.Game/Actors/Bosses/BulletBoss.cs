@@ -6,6 +6,15 @@ namespace Corvane.Game;
 /// </summary>
 public sealed class BulletBossObject : BossObject
 {
+    public const string ROCKET_PREFAB = "RocketBossBullet";
+
+    private const float RocketHeight = 50;
+    private const float RocketClimbSeconds = 2;
+    private const float RocketShownSeconds = 1;
+
+    private ResContainer<SceneObject>? _rocket;
+    private Tween? _climb;
+
     protected override EnemyAIStateBase InitAIState => new AIBulletBossIdle();
     protected override EnemyAIStateBase AttackAIState => new AIBulletBossAttack();
     protected override EnemyAIStateBase DeathAIState => new AIBulletBossDeath();
@@ -13,6 +22,40 @@ public sealed class BulletBossObject : BossObject
     public override void SetSearchDatas(IReadOnlyList<ICombat> combatList)
     {
         // It attacks by the clock, whoever is near.
+    }
+
+    public override void AIDestroy()
+    {
+        base.AIDestroy();
+        ReturnRocket();
+    }
+
+    /// <summary>Only for show: it tells the player that bombs are coming.</summary>
+    internal void LaunchRocket() =>
+        ResPool.Instance.GetPrefabRes(
+            ROCKET_PREFAB,
+            rocket =>
+            {
+                ReturnRocket();
+                _rocket = rocket;
+                if (IsDestroy)
+                {
+                    ReturnRocket();
+                    return;
+                }
+
+                Transform body = rocket.res.Transform;
+                (body.Position, body.Forward) = (Position, Vector3.Up);
+                _climb = body.TweenPosition(Position with { Y = RocketHeight }, RocketClimbSeconds);
+                Audio.Instance.PlayAudio(SoundId.BossShot);
+                After(RocketShownSeconds, ReturnRocket);
+            }
+        );
+
+    private void ReturnRocket()
+    {
+        _climb?.Cancel();
+        ResPool.Instance.RecyclePrefab(_rocket);
     }
 }
 
@@ -39,13 +82,10 @@ public sealed class AIBulletBossAttack : EnemyAIStateBase
     public const int SINGLE_BULLET_COUNT = 5;
     public const float SINGLE_BULLET_ANGLUE = 30;
     public const int BOMB_COUNT = 5;
-    public const string ROCKET_PREFAB = "RocketBossBullet";
 
     private const float BombHeight = 50;
     private const float BombScatter = 8;
     private const float BombRecoverySeconds = 0.4f;
-    private const float RocketClimbSeconds = 2;
-    private const float RocketShownSeconds = 1;
 
     private ScheduleData? _schedule;
 
@@ -82,7 +122,7 @@ public sealed class AIBulletBossAttack : EnemyAIStateBase
     private void CallBombs(int bulletId)
     {
         SelfObject.ChangeAnim(ClipName.Attack);
-        ResPool.Instance.GetPrefabRes(ROCKET_PREFAB, LaunchRocket);
+        (SelfObject as BulletBossObject)?.LaunchRocket();
 
         Vector3 overSquad = SquadPoint with { Y = BombHeight };
         Fire(bulletId, overSquad, Vector3.Forward);
@@ -91,32 +131,6 @@ public sealed class AIBulletBossAttack : EnemyAIStateBase
         _schedule = SelfObject.After(BombRecoverySeconds, SwitchIfAlive<AIBulletBossRun>);
 
         static float Scatter() => Rng.Rules.Range(-BombScatter, BombScatter);
-    }
-
-    /// <summary>Only for show: it tells the player that bombs are coming.</summary>
-    private void LaunchRocket(ResContainer<SceneObject> rocket)
-    {
-        if (SelfObject.IsDestroy)
-        {
-            ResPool.Instance.RecyclePrefab(rocket);
-            return;
-        }
-
-        Transform body = rocket.res.Transform;
-        body.Position = SelfObject.Position;
-        body.Forward = Vector3.Up;
-        Tween climb = body.TweenPosition(body.Position with { Y = BombHeight }, RocketClimbSeconds);
-        Audio.Instance.PlayAudio(SoundId.BossShot);
-
-        // Not one of the boss's own timers, because the rocket has to go back even if the boss goes first.
-        ScheduleData.After(
-            RocketShownSeconds,
-            () =>
-            {
-                climb.Cancel();
-                ResPool.Instance.RecyclePrefab(rocket);
-            }
-        );
     }
 }
 

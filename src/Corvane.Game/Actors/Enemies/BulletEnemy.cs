@@ -36,7 +36,7 @@ public sealed class AIBulletEnemyAttack : EnemyAIStateBase
         if (SelfObject.EnemyConfig.args is not [var bulletId, _, var interval, ..])
             return;
         var shots = new ScheduleData(() => Fire((int)bulletId, (SquadPoint - SelfObject.Position).Flat.Normalized));
-        _schedule = SelfObject.Own(shots.SetLoop(-1).SetInterval(interval));
+        _schedule = SelfObject.Own(shots.SetLoop(ScheduleData.Forever).SetInterval(interval));
     }
 
     public override void Execute()

@@ -6,7 +6,7 @@ public sealed class EnemyController : ControllerBase
     /// <summary>How far outside the view an enemy has to be.</summary>
     public const int CHECK_OFFSET = 5;
 
-    public override void LogicUpdate()
+    public override void LogicUpdate(float delta)
     {
         if (GameModel.Instance.IsGameStart)
             CheckEnemyOverTime();

@@ -11,6 +11,8 @@ public class ScriptBase : Script
 
     private const float UprightTolerance = 1e-4f;
 
+    private static readonly IReadOnlyList<ICombat> Nobody = [];
+
     // Made at the first find: most of a horde never sees anybody.
     private List<ICombat>? _searchList;
     private List<ICombat>? _attackList;
@@ -33,14 +35,14 @@ public class ScriptBase : Script
         if (Combat is not { CombatConfig: { } config } owner)
             return;
         if (config.search_radius > 0 && config.search_group.Length > 0)
-            owner.SetSearchDatas(Search(config));
+            owner.SetSearchDatas(Search(config) ?? Nobody);
 
         // What it found may have been the end of the owner.
         if (Combat == owner && config.attack_group.Length > 0 && config.attack_size is not [0, 0, 0])
-            owner.SetAttackDatas(ScanBox(config));
+            owner.SetAttackDatas(ScanBox(config) ?? Nobody);
     }
 
-    private IReadOnlyList<ICombat> Search(ConfigCombatData config)
+    private List<ICombat>? Search(ConfigCombatData config)
     {
         _searchList?.Clear();
         Vector3 centre = Transform.Position;
@@ -52,10 +54,10 @@ public class ScriptBase : Script
                     (_searchList ??= []).Add(other);
             }
         }
-        return _searchList ?? (IReadOnlyList<ICombat>)[];
+        return _searchList;
     }
 
-    private IReadOnlyList<ICombat> ScanBox(ConfigCombatData config)
+    private List<ICombat>? ScanBox(ConfigCombatData config)
     {
         _attackList?.Clear();
         var middle = new Vector2(config.attack_pos[0], config.attack_pos[2]);
@@ -79,7 +81,7 @@ public class ScriptBase : Script
                     (_attackList ??= []).Add(other);
             }
         }
-        return _attackList ?? (IReadOnlyList<ICombat>)[];
+        return _attackList;
     }
 
     // A group that a row names twice still lists its members once.

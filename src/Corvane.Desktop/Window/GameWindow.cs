@@ -58,7 +58,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
     public static GameWindow Open((int Width, int Height)? size = null, bool? multisample = null)
     {
-        StartVideo();
+        ConnectToDisplay();
         (int width, int height) = size ?? FitToDesktop();
 
         GlWindow? window = multisample == false ? null : GlWindow.TryCreate(Title, width, height, Samples);
@@ -69,6 +69,25 @@ public sealed unsafe class GameWindow : IDisposable
         }
         window ??= GlWindow.TryCreate(Title, width, height, samples: 0);
         return new GameWindow(window ?? throw Failure(NoOpenGl));
+    }
+
+    /// <summary>The first step of <see cref="Open"/>, for callers that have nothing to do without a display.</summary>
+    /// <exception cref="StartupException">There is none.</exception>
+    public static void ConnectToDisplay()
+    {
+        if (SDL_WasInit(SDL_InitFlags.SDL_INIT_VIDEO) != 0)
+            return;
+
+        SDL_SetHint(SDL_HINT_APP_NAME, Title);
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
+            throw Failure(NoDisplay);
+
+        // Left to choose, SDL falls back on drivers whose windows nobody can see.
+        if (SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is null && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+            throw Failure(NoDisplay);
     }
 
     /// <summary>Makes <see cref="Present"/> wait for the display, which ends tearing. Software drawing never waits.</summary>
@@ -125,20 +144,6 @@ public sealed unsafe class GameWindow : IDisposable
         _compositor.Dispose();
         _window.Dispose();
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
-    }
-
-    private static void StartVideo()
-    {
-        SDL_SetHint(SDL_HINT_APP_NAME, Title);
-        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
-        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
-        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
-        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
-            throw Failure(NoDisplay);
-
-        // Left to choose, SDL falls back on drivers whose windows nobody can see.
-        if (SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is null && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
-            throw Failure(NoDisplay);
     }
 
     private static StartupException Failure(string message)

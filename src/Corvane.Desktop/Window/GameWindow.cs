@@ -17,10 +17,10 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly GlWindow _window;
     private readonly Compositor _compositor;
 
-    private GameWindow(GlWindow window)
+    private GameWindow(GlWindow window, bool forceFallbackFont)
     {
         _window = window;
-        _compositor = new Compositor(window.Gl, window.Samples);
+        _compositor = new Compositor(window.Gl, window.Samples, forceFallbackFont);
         WindowIcon.Apply(window.Handle);
         SDL_SetWindowMinimumSize(window.Handle, Screen.Width / 12, Screen.Height / 12);
         SDL_SetWindowPosition(window.Handle, (int)SDL_WINDOWPOS_CENTERED, (int)SDL_WINDOWPOS_CENTERED);
@@ -33,6 +33,9 @@ public sealed unsafe class GameWindow : IDisposable
 
     /// <summary>Those of the battlefield in the last picture. Skia batches the widgets and does not tell.</summary>
     public int DrawCalls => _compositor.DrawCalls;
+
+    /// <inheritdoc cref="WidgetPainter.TextFaults"/>
+    public IReadOnlyCollection<string> TextFaults => _compositor.TextFaults;
 
     public bool IsCloseRequested { get; private set; }
 
@@ -55,8 +58,13 @@ public sealed unsafe class GameWindow : IDisposable
 
     /// <param name="size">Null fits the window to the desktop.</param>
     /// <param name="multisample">Null smooths edges unless the processor has to do the drawing.</param>
+    /// <param name="forceFallbackFont">See <see cref="WidgetPainter"/>.</param>
     /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
-    public static GameWindow Open((int Width, int Height)? size = null, bool? multisample = null)
+    public static GameWindow Open(
+        (int Width, int Height)? size = null,
+        bool? multisample = null,
+        bool forceFallbackFont = false
+    )
     {
         ConnectToDisplay();
         (int width, int height) = size ?? FitToDesktop();
@@ -68,7 +76,7 @@ public sealed unsafe class GameWindow : IDisposable
             window = null;
         }
         window ??= GlWindow.TryCreate(Title, width, height, samples: 0);
-        return new GameWindow(window ?? throw Failure(NoOpenGl));
+        return new GameWindow(window ?? throw Failure(NoOpenGl), forceFallbackFont);
     }
 
     /// <summary>The first step of <see cref="Open"/>, for callers that have nothing to do without a display.</summary>

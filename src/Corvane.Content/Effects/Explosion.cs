@@ -15,9 +15,10 @@ public static class Explosion
             Smoke(radius),
             Debris(radius),
             Fire(radius, Palette.FireYellow, Palette.FireOrange, Ember),
-            Fire(radius * 0.62f, WhiteHot, Palette.FireYellow, Palette.FireYellow) with
+            Fire(radius * 0.55f, WhiteHot, Palette.FireYellow, Palette.FireYellow) with
             {
                 Offset = Vector3.Up * (radius * 0.3f),
+                Mesh = ParticleMeshes.Puff,
                 Life = (0.24f, 0.34f),
             },
             Sparks(radius),
@@ -81,17 +82,17 @@ public static class Explosion
         };
 
     private static ParticleLayer Fire(float radius, params Color[] colors) =>
-        new(ParticleMeshes.Puff)
+        new(ParticleMeshes.Fireball)
         {
             Count = 8,
             Life = (0.3f, 0.45f),
             Offset = Vector3.Up * (radius * 0.15f),
             Radius = radius * 0.1f,
-            Spread = (30, 90),
-            Speed = (radius * 3.5f, radius * 5.5f),
+            Spread = (50, 90),
+            Speed = (radius * 4, radius * 5.5f),
             Drag = 11,
             Gravity = -6,
-            Facing = Facing.Tumbling,
+            Facing = Facing.AnyYaw,
             Size = (radius * 0.26f, radius * 0.38f),
             Growth = [0.5f, 1, 1, 0.7f, 0],
             Colors = colors,
@@ -104,7 +105,7 @@ public static class Explosion
             Life = (0.2f, 0.4f),
             Offset = Vector3.Up * 0.4f,
             Spread = (45, 85),
-            Speed = (radius * 5, radius * 7),
+            Speed = (radius * 7, radius * 9),
             Drag = 6,
             Facing = Facing.Flight,
             Size = (0.3f, 0.5f),
@@ -118,7 +119,7 @@ public static class Explosion
             Life = 0.09f,
             Offset = Vector3.Up * (radius * 0.4f),
             Facing = Facing.Camera,
-            Size = radius * 0.8f,
+            Size = radius * 0.65f,
             Growth = [0.6f, 1, 0.7f],
             Colors = [Color.White, WhiteHot],
             Opacity = [1, 1, 0.4f],

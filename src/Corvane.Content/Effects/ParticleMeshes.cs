@@ -6,8 +6,14 @@ public static class ParticleMeshes
     private static readonly Color White = Color.White;
     private static readonly Color Faded = White.WithAlpha(0);
 
-    /// <summary>Smoke when lit, fire when it glows.</summary>
+    /// <summary>Smoke and dust.</summary>
     public static readonly Mesh Puff = Solids.Sphere(1, White, sides: 7).Jittered(0.1f, seed: 1).ToMesh();
+
+    /// <summary>A puff with a warm underside, which gives it body though it is unlit. Keep it upright.</summary>
+    public static readonly Mesh Fireball = Solids
+        .Sphere(1, White, sides: 8, bands: 5)
+        .Graded(Color.Hex(0xD8602C), White)
+        .ToMesh();
 
     public static readonly Mesh Chunk = Solids.Sphere(1, White, sides: 4, bands: 2).Jittered(0.25f, seed: 2).ToMesh();
 

@@ -9,6 +9,7 @@ public static class StandardEnemyModel
     private static readonly Color Hide = Palette.EnemyPurple;
     private static readonly Color DarkHide = Color.Hex(0x7A3CB8);
     private static readonly Color Feet = Color.Hex(0x4B2585);
+    private static readonly Color Horn = Color.Hex(0x3F2170);
     private static readonly Color Ivory = Color.Hex(0xFFF3D6);
 
     private static readonly Skeleton Bones = new();
@@ -46,15 +47,16 @@ public static class StandardEnemyModel
     private static Shape HeadShape()
     {
         const float Front = 0.36f;
-        Shape skull = Lathe(6, Hide, (0.3f, -0.04f), (0.41f, 0.1f), (0.41f, 0.38f), (0.24f, 0.54f));
-        Shape horn = Rod(new(0.25f, 0.4f, 0), new(0.5f, 0.8f, 0.08f), 0.13f, 0, Ivory, sides: 3).Glowing(0.4f);
+        Shape skull = Lathe(6, Hide, (0.3f, -0.04f), (0.41f, 0.1f), (0.41f, 0.38f), (0.24f, 0.54f))
+            .Graded(Hide, Hide.Lighter(0.15f));
+        Shape horn = Rod(new(0.25f, 0.4f, 0), new(0.54f, 0.76f, 0.08f), 0.16f, 0, Horn);
         Shape eye = Mark(Palette.FireYellow, (0.03f, 0.22f), (0.19f, 0.23f), (0.21f, 0.38f), (0.03f, 0.3f));
         Shape mouth = Mark(Palette.Ink, (-0.16f, 0.1f), (0.16f, 0.1f), (0.12f, 0.18f), (-0.12f, 0.18f));
         Shape fang = Mark(Ivory, (0.05f, 0.1f), (0.14f, 0.1f), (0.1f, 0.19f)).At(0, 0, 0.01f);
 
         // Tipped back, or the camera would see only the crown.
         return Shape
-            .Join(skull.Without(-Vector3.Up), (horn + eye + fang).Paired(), mouth)
+            .Join(skull, (horn + eye + fang).Paired(), mouth)
             .Scaled(1.1f, 1, 0.9f)
             .Turned(pitch: -24)
             .At(Head.Pivot);
@@ -64,8 +66,8 @@ public static class StandardEnemyModel
     }
 
     private static Shape ArmShape() =>
-        Lathe(4, Hide, (0, -0.68f), (0.2f, -0.48f), (0.11f, 0.06f))
-            .Painted(point => point.Y < -0.6f ? Ivory : Hide)
+        Lathe(4, Hide, (0.11f, -0.58f), (0.2f, -0.42f), (0.1f, 0.06f))
+            .Painted(point => point.Y < -0.3f ? Hide.Lighter(0.15f) : DarkHide)
             .At(Arms.Right.Pivot + new Vector3(0.05f, 0, 0));
 
     private static void Idle(Pose pose, float phase) =>

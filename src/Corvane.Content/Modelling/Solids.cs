@@ -32,9 +32,9 @@ public static class Solids
 
     /// <summary>A boulder that sits in the ground at the origin; each seed gives another.</summary>
     public static Shape Rock(float radius, Color color, int seed) =>
-        Lathe(7, color, (0.9f, -0.2f), (1, 0.35f), (0.72f, 0.85f), (0.3f, 1.08f))
+        Lathe(7, color, (0.9f, -0.2f), (1, 0.35f), (0.68f, 0.88f), (0, 1.08f))
             .Without(-Vector3.Up)
-            .Jittered(0.13f, seed)
+            .Jittered(0.12f, seed)
             .Scaled(radius);
 
     /// <summary>A limb, barrel or horn between two points. An end of radius 0 is a spike.</summary>

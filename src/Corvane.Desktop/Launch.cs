@@ -69,6 +69,7 @@ internal sealed record Launch(string DataPath, int Seed, bool IsDeveloper)
     {
         var application = new DesktopApplication(folder.Path);
         log.Write(LogLevel.Info, $"Corvane {application.Version}, seed {Seed}");
+        GameWindow.ConnectToDisplay();
 
         using var store = new FileStore(folder, log);
         using var speaker = new Speaker(log);

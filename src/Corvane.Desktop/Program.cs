@@ -15,14 +15,14 @@ dataDir.Validators.Add(result =>
     )
         result.AddError($"--data-dir needs a folder, and '{path}' is none.");
 });
-var seed = new Option<int?>("--seed") { Description = "Makes the luck of the draw repeatable.", HelpName = "N" };
+var seed = new Option<int>("--seed") { Description = "Makes the luck of the draw repeatable.", HelpName = "N" };
 var developer = new Option<bool>("--developer") { Description = "Places the developer aids." };
 
 var command = new RootCommand("Corvane: lead a squad through the horde.") { dataDir, seed, developer };
 command.SetAction(options =>
     new Launch(
         options.GetRequiredValue(dataDir),
-        options.GetValue(seed) ?? Random.Shared.Next(),
+        options.GetResult(seed)?.GetValueOrDefault<int>() ?? Random.Shared.Next(),
         options.GetValue(developer)
     ).Run()
 );

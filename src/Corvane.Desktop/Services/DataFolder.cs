@@ -16,6 +16,8 @@ public sealed class DataFolder(string path) : IDisposable
 
     public string Path { get; } = System.IO.Path.GetFullPath(path);
 
+    private string LockPath => PathOf("store.lock");
+
     public string PathOf(string fileName) => System.IO.Path.Combine(Path, fileName);
 
     /// <summary>Opens the folder. One that cannot be written to is no reason not to play: saving says so later.</summary>
@@ -45,6 +47,4 @@ public sealed class DataFolder(string path) : IDisposable
     }
 
     public void Dispose() => _lock?.Dispose();
-
-    private string LockPath => PathOf("store.lock");
 }

@@ -23,6 +23,7 @@ public sealed unsafe class Speaker : IDisposable
             channels = 1,
             freq = AudioClip.SampleRate,
         };
+        HushAlsa();
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
         {
             nint userData = GCHandle<Mixer>.ToIntPtr(_mixer);
@@ -42,6 +43,19 @@ public sealed unsafe class Speaker : IDisposable
         SDL_DestroyAudioStream(_stream);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
         _mixer.Dispose();
+    }
+
+    /// <summary>On a machine with no sound card ALSA would fill the terminal with its search for one.</summary>
+    private static void HushAlsa()
+    {
+        if (
+            NativeLibrary.TryLoad("libasound.so.2", out nint alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out nint setHandler)
+        )
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
+
+        [UnmanagedCallersOnly]
+        static void Ignore() { }
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

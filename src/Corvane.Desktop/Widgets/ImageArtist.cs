@@ -35,6 +35,10 @@ internal sealed class ImageArtist : IArtist<ImageLook>, IDisposable
 
     private static SKRect Shrunk(SKRect area, float by) => SKRect.Inflate(area, -by, -by);
 
+    /// <summary>Deeper as well as darker: gold turns to amber, where mixing in black would turn it to mud.</summary>
+    private static Color ShadowOf(Color color) =>
+        new Color(color.R * color.R, color.G * color.G, color.B * color.B, color.A).Darker(0.17f);
+
     /// <returns>The face: what the outline and the lip leave of the area.</returns>
     private static SKRect DrawBox(SKCanvas canvas, BoxStyle box, SKRect area)
     {
@@ -51,7 +55,7 @@ internal sealed class ImageArtist : IArtist<ImageLook>, IDisposable
             return area;
         Color bottom = box.FillBottom ?? box.Fill;
         if (box.Lip > 0)
-            Fill(face, Color.Lerp(bottom, box.OutlineColor, 0.3f));
+            Fill(face, ShadowOf(bottom));
         face.Bottom -= box.Lip;
         using SKShader gradient = SKShader.CreateLinearGradient(
             new SKPoint(0, face.Top),
@@ -90,7 +94,7 @@ internal sealed class ImageArtist : IArtist<ImageLook>, IDisposable
             SKPoint.Empty,
             MathF.Sqrt(2),
             [(SKColor)color.WithAlpha(0).ToSkia(), (SKColor)color.ToSkia()],
-            [0.45f, 1],
+            [0.55f, 1],
             SKShaderTileMode.Clamp,
             SKMatrix.CreateScaleTranslation(area.Width / 2, area.Height / 2, area.MidX, area.MidY)
         );

@@ -36,11 +36,11 @@ internal sealed class LabelArtist(bool forceFallbackFont) : IArtist<LabelLook>, 
 
     // In ems.
     private const float LinePitch = 1.2f;
-    private const float Weight = 0.015f;
-    private const float OutlineStroke = 0.17f;
+    private const float Weight = 0.022f;
+    private const float OutlineStroke = 0.19f;
     private const float ShadowDrop = 0.055f;
-    private const float IconSide = 1.25f;
-    private const float IconGap = 0.2f;
+    private const float IconSide = 1.3f;
+    private const float IconGap = 0.25f;
     private const float Overhang = 0.35f;
 
     private readonly Typefaces _faces = new(forceFallbackFont);

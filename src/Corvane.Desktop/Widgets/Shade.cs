@@ -18,7 +18,7 @@ internal readonly record struct Shade(float Alpha, float Brightness, float Satur
             return;
         }
 
-        Vector3 grey = new Vector3(0.3f, 0.5f, 0.2f) * (1 - Saturation);
+        Vector3 grey = new Vector3(0.35f, 0.5f, 0.25f) * (1 - Saturation);
         Span<float> matrix = stackalloc float[20];
         for (int channel = 0; channel < 3; channel++)
         {

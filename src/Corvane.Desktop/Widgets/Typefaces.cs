@@ -12,6 +12,9 @@ internal sealed class Typefaces : IDisposable
     /// <summary>System faces are far wider than the preferred one, for which the screens are laid out.</summary>
     private const float FallbackSqueeze = 0.8f;
 
+    /// <summary>Wider than the preferred face's own space, which outlines would close up.</summary>
+    private const float WordSpace = 0.27f;
+
     private static readonly string[] SystemSans = ["Segoe UI", "Helvetica Neue", "sans-serif"];
 
     private readonly Dictionary<Rune, SKFont?> _fontOf = [];
@@ -25,7 +28,7 @@ internal sealed class Typefaces : IDisposable
         SKTypeface? sans = SystemSans
             .Select(family => machine.MatchFamily(family, SKFontStyle.Bold))
             .FirstOrDefault(face => face is not null);
-        Add(sans ?? SKTypeface.Default).ScaleX = FallbackSqueeze;
+        Add(sans ?? SKTypeface.Default);
         CapHeight = _fonts[0].Metrics.CapHeight is > 0 and var height ? height / Em : 0.72f;
     }
 
@@ -34,7 +37,7 @@ internal sealed class Typefaces : IDisposable
     public bool CanShow(string text) =>
         text.EnumerateRunes().All(rune => Rune.IsWhiteSpace(rune) || Find(rune) is not null);
 
-    public float Measure(string text) => Runs(text).Sum(run => run.Font.MeasureText(run.Text)) / Em;
+    public float Measure(string text) => Runs(text).Sum(run => Advance(run.Font, run.Text)) / Em;
 
     /// <summary>Draws from the left end of the baseline, with a stroke width that is given in ems too.</summary>
     public void Draw(SKCanvas canvas, string text, SKPoint origin, float size, Color color, float stroke)
@@ -54,12 +57,15 @@ internal sealed class Typefaces : IDisposable
         foreach ((SKFont font, string run) in Runs(text))
         {
             canvas.DrawText(run, x, 0, SKTextAlign.Left, font, paint);
-            x += font.MeasureText(run);
+            x += Advance(font, run);
         }
     }
 
     public void Dispose() => _fonts.ForEach(font => font.Dispose());
 
+    private static float Advance(SKFont font, string run) => run == " " ? WordSpace * Em : font.MeasureText(run);
+
+    /// <summary>Stretches of one font, with each space on its own.</summary>
     private IEnumerable<(SKFont Font, string Text)> Runs(string text)
     {
         SKFont current = _fonts[0];
@@ -67,7 +73,7 @@ internal sealed class Typefaces : IDisposable
         foreach (Rune rune in text.EnumerateRunes())
         {
             SKFont font = Find(rune) ?? _fonts[0];
-            if (font != current && end > start)
+            if (end > start && (font != current || rune.Value == ' ' || text[end - 1] == ' '))
             {
                 yield return (current, text[start..end]);
                 start = end;
@@ -95,6 +101,7 @@ internal sealed class Typefaces : IDisposable
     {
         var font = new SKFont(face, Em)
         {
+            ScaleX = face.FamilyName == Preferred ? 1 : FallbackSqueeze,
             Subpixel = true,
             LinearMetrics = true,
             Hinting = SKFontHinting.None,

@@ -13,12 +13,16 @@ internal sealed class Compositor : IDisposable
     private readonly int _samples;
     private readonly GRGlInterface _skiaFunctions;
     private readonly GRContext _skia;
+    private readonly SceneRenderer _scene;
+    private readonly WidgetPainter _widgets;
     private GRBackendRenderTarget? _target;
     private SKSurface? _surface;
 
-    public Compositor(GL gl, int samples)
+    public Compositor(GL gl, int samples, bool forceFallbackFont)
     {
         (_gl, _samples) = (gl, samples);
+        _scene = new SceneRenderer(gl);
+        _widgets = new WidgetPainter(forceFallbackFont);
 
         // GLX hands out an address for any name at all, and Skia would call the EGL functions that it seems to have.
         _skiaFunctions = GRGlInterface.CreateOpenGl(name =>
@@ -27,21 +31,23 @@ internal sealed class Compositor : IDisposable
         _skia = GRContext.CreateGl(_skiaFunctions) ?? throw new StartupException(GameWindow.NoOpenGl);
     }
 
-    public int DrawCalls => 0;
+    public int DrawCalls => _scene.DrawCalls;
+    public IReadOnlyCollection<string> TextFaults => _widgets.TextFaults;
 
     public void Draw(World world, int width, int height)
     {
         Letterbox box = Letterbox.Fit(width, height);
-        world.MakeCurrent();
 
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         _gl.Disable(EnableCap.ScissorTest);
         _gl.ColorMask(true, true, true, true);
         _gl.ClearColor(0, 0, 0, 1);
         _gl.Clear(ClearBufferMask.ColorBufferBit);
+        _scene.Draw(world, box.X, height - box.Y - box.Height, box.Width, box.Height);
 
         _skia.ResetContext();
         SKCanvas canvas = SurfaceOf(width, height).Canvas;
+        _widgets.Paint(canvas, world, SKRect.Create(box.X, box.Y, box.Width, box.Height));
         _skia.Flush();
     }
 
@@ -61,6 +67,8 @@ internal sealed class Compositor : IDisposable
 
     public void Dispose()
     {
+        _scene.Dispose();
+        _widgets.Dispose();
         _surface?.Dispose();
         _target?.Dispose();
         _skia.Dispose();

@@ -17,10 +17,10 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly GlWindow _window;
     private readonly Compositor _compositor;
 
-    private GameWindow(GlWindow window)
+    private GameWindow(GlWindow window, bool forceFallbackFont)
     {
         _window = window;
-        _compositor = new Compositor(window.Gl, window.Samples);
+        _compositor = new Compositor(window.Gl, window.Samples, forceFallbackFont);
         WindowIcon.Apply(window.Handle);
         SDL_SetWindowMinimumSize(window.Handle, Screen.Width / 12, Screen.Height / 12);
         SDL_SetWindowPosition(window.Handle, (int)SDL_WINDOWPOS_CENTERED, (int)SDL_WINDOWPOS_CENTERED);
@@ -33,6 +33,9 @@ public sealed unsafe class GameWindow : IDisposable
 
     /// <summary>Those of the battlefield in the last picture. Skia batches the widgets and does not tell.</summary>
     public int DrawCalls => _compositor.DrawCalls;
+
+    /// <inheritdoc cref="WidgetPainter.TextFaults"/>
+    public IReadOnlyCollection<string> TextFaults => _compositor.TextFaults;
 
     public bool IsCloseRequested { get; private set; }
 
@@ -55,10 +58,15 @@ public sealed unsafe class GameWindow : IDisposable
 
     /// <param name="size">Null fits the window to the desktop.</param>
     /// <param name="multisample">Null smooths edges unless the processor has to do the drawing.</param>
+    /// <param name="forceFallbackFont">See <see cref="WidgetPainter"/>.</param>
     /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
-    public static GameWindow Open((int Width, int Height)? size = null, bool? multisample = null)
+    public static GameWindow Open(
+        (int Width, int Height)? size = null,
+        bool? multisample = null,
+        bool forceFallbackFont = false
+    )
     {
-        StartVideo();
+        ConnectToDisplay();
         (int width, int height) = size ?? FitToDesktop();
 
         GlWindow? window = multisample == false ? null : GlWindow.TryCreate(Title, width, height, Samples);
@@ -68,7 +76,26 @@ public sealed unsafe class GameWindow : IDisposable
             window = null;
         }
         window ??= GlWindow.TryCreate(Title, width, height, samples: 0);
-        return new GameWindow(window ?? throw Failure(NoOpenGl));
+        return new GameWindow(window ?? throw Failure(NoOpenGl), forceFallbackFont);
+    }
+
+    /// <summary>The first step of <see cref="Open"/>, for callers that have nothing to do without a display.</summary>
+    /// <exception cref="StartupException">There is none.</exception>
+    public static void ConnectToDisplay()
+    {
+        if (SDL_WasInit(SDL_InitFlags.SDL_INIT_VIDEO) != 0)
+            return;
+
+        SDL_SetHint(SDL_HINT_APP_NAME, Title);
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
+            throw Failure(NoDisplay);
+
+        // Left to choose, SDL falls back on drivers whose windows nobody can see.
+        if (SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is null && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+            throw Failure(NoDisplay);
     }
 
     /// <summary>Makes <see cref="Present"/> wait for the display, which ends tearing. Software drawing never waits.</summary>
@@ -125,20 +152,6 @@ public sealed unsafe class GameWindow : IDisposable
         _compositor.Dispose();
         _window.Dispose();
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
-    }
-
-    private static void StartVideo()
-    {
-        SDL_SetHint(SDL_HINT_APP_NAME, Title);
-        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
-        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
-        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
-        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
-            throw Failure(NoDisplay);
-
-        // Left to choose, SDL falls back on drivers whose windows nobody can see.
-        if (SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is null && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
-            throw Failure(NoDisplay);
     }
 
     private static StartupException Failure(string message)

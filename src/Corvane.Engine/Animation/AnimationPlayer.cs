@@ -44,16 +44,16 @@ public sealed class AnimationPlayer(Rig? rig = null) : Component
                 * carrier.Placement
             : Transform.LocalToWorld;
 
-    internal Skin Skin
+    internal PoseBlend PoseBlend
     {
         get
         {
             if (_shown is null || AnimationLibrary.Instance.Bundle is not { } bundle)
-                return Skin.None;
+                return PoseBlend.None;
             int pose = bundle.Locate(_shown, Frame);
             return FadingShare > 0 && _fadingOut is var (clip, frame, _)
-                ? new Skin(pose, bundle.Locate(clip, frame), FadingShare)
-                : new Skin(pose, pose, 0);
+                ? new PoseBlend(pose, bundle.Locate(clip, frame), FadingShare)
+                : new PoseBlend(pose, pose, 0);
         }
     }
 

@@ -11,7 +11,7 @@ public sealed class Lighting : Component
     public Color Sun { get; init; } = Color.Hex(0xFFF8EA);
 
     /// <summary>Multiplies the colour of a face that is turned away; shadows are a deeper tone of it.</summary>
-    public Color Shade { get; init; } = Color.Hex(0x7F78B4);
+    public Color Shade { get; init; } = Color.Hex(0x8C7CC0);
 
     /// <summary>Veils the far end of the view, by its alpha.</summary>
     public Color Haze { get; init; } = Color.Hex(0xFFE9C4, 0.25f);

@@ -88,12 +88,15 @@ public sealed class World
         if (TimeScale > 0)
         {
             Scene.RunPhysicsHooks();
+            PhysicsWorld.Instance.Step(Time.Delta);
         }
 
         Scene.RunFirstFrameHooks();
         Scene.RunFrameHooks();
         Tasks.Resume();
         Tween.AdvanceAll();
+        if (TimeScale > 0)
+            Crowds.Instance.Step(Time.Delta);
 
         // What this frame switched on must not be drawn before it has had its first-frame hook.
         Scene.RunFirstFrameHooks();

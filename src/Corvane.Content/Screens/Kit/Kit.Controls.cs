@@ -17,10 +17,10 @@ public static partial class Kit
                     Lip = 20,
                     Gloss = 0.3f,
                 },
-                Text(caption, TextStyle.Heading with { Size = 88 }).Inset(40, 10, 40, 30)
+                Text(caption, TextStyle.Heading with { Size = 98 }).Inset(40, 10, 40, 30)
             )
             .Clickable(clicked)
-            .Sized(620, 180);
+            .Sized(680, 190);
 
     public static UiRect IconButton(Sprite icon, Color tone, Action clicked) =>
         Piece(nameof(IconButton))
@@ -38,8 +38,8 @@ public static partial class Kit
             clicked,
             Column(
                 gap: 0,
-                Text(caption, TextStyle.Body with { Size = 42 }),
-                Text("0", TextStyle.Body with { Size = 42 }, icon: currency).As(out price)
+                Text(caption, TextStyle.Body with { Size = 44 }),
+                Text("0", TextStyle.Body with { Size = 44 }, icon: currency).As(out price)
             )
         );
 

@@ -14,12 +14,12 @@ public static class Tone
 /// <summary>Light text is outlined and reads on anything; the two card styles are for the pale cards.</summary>
 public sealed record TextStyle(float Size, Color Color, bool IsOutlined = true, bool Wraps = false)
 {
-    public static readonly TextStyle Title = new(92, Palette.Money);
-    public static readonly TextStyle Heading = new(60, Color.White);
-    public static readonly TextStyle Body = new(48, Color.White);
-    public static readonly TextStyle Note = new(40, Color.Hex(0xCFC7F0), IsOutlined: false, Wraps: true);
-    public static readonly TextStyle CardHeading = new(54, Palette.Ink, IsOutlined: false);
-    public static readonly TextStyle CardNote = new(40, Color.Hex(0x564D78), IsOutlined: false, Wraps: true);
+    public static readonly TextStyle Title = new(100, Palette.Money);
+    public static readonly TextStyle Heading = new(66, Color.White);
+    public static readonly TextStyle Body = new(54, Color.White);
+    public static readonly TextStyle Note = new(42, Color.Hex(0xCFC7F0), IsOutlined: false, Wraps: true);
+    public static readonly TextStyle CardHeading = new(58, Palette.Ink, IsOutlined: false);
+    public static readonly TextStyle CardNote = new(42, Color.Hex(0x4A416D), IsOutlined: false, Wraps: true);
 }
 
 public static class Skin

@@ -1,7 +1,8 @@
 namespace Corvane.Engine;
 
 /// <summary>One draw call: every wearer of a mesh, or every ribbon, in one material.</summary>
-public sealed class Batch(Mesh? mesh, Material material, int order)
+/// <param name="serial">Settles ties in the painting order the same way in every frame, or overlaps would flicker.</param>
+public sealed class Batch(Mesh? mesh, Material material, int order, int serial)
 {
     /// <summary>Null when the batch holds <see cref="Corners"/> instead.</summary>
     public Mesh? Mesh => mesh;
@@ -12,22 +13,22 @@ public sealed class Batch(Mesh? mesh, Material material, int order)
     /// <summary>Loose triangles in world space, seen from both sides.</summary>
     public List<Vertex> Corners { get; } = [];
 
-    /// <summary>Among solids the large go last, so that the ground is not painted where something stands on it.</summary>
-    internal (Material, int, float) Rank => (material, order, mesh?.Reach ?? 0);
+    /// <summary>Large meshes go last, so that the ground is not painted where something stands on it.</summary>
+    internal (Material, int, float, int) Rank => (material, order, mesh?.Reach ?? 0, serial);
 
     internal bool IsEmpty => Instances.Count == 0;
 }
 
 /// <summary>One wearer of a mesh, laid out as the vertex shader reads it.</summary>
-public readonly struct Instance(in Matrix4x4 placement, Color tint, Color flash, Skin skin)
+public readonly struct Instance(in Matrix4x4 placement, Color tint, Color flash, PoseBlend poses)
 {
     public readonly Affine Placement = new(placement);
     public readonly Color Tint = tint;
     public readonly Color Flash = flash;
-    public readonly Skin Skin = skin;
+    public readonly PoseBlend PoseBlend = poses;
 
     public Instance(in Matrix4x4 placement, Color tint)
-        : this(placement, tint, Color.Clear, Skin.None) { }
+        : this(placement, tint, Color.Clear, PoseBlend.None) { }
 }
 
 /// <summary>A transformation as three vectors: the dot product of each with (point, 1) is one coordinate.</summary>
@@ -41,7 +42,7 @@ public readonly struct Affine(in Matrix4x4 matrix)
 }
 
 /// <summary>Where two poses start in <see cref="AnimationBundle.Bones"/>, and how much of the earlier still shows.</summary>
-public readonly record struct Skin(float Pose, float EarlierPose, float EarlierShare)
+public readonly record struct PoseBlend(float Pose, float EarlierPose, float EarlierShare)
 {
-    public static Skin None => new(-1, -1, 0);
+    public static PoseBlend None => new(-1, -1, 0);
 }

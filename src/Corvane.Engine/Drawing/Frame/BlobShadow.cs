@@ -4,7 +4,7 @@ namespace Corvane.Engine;
 internal static class BlobShadow
 {
     private const int Sides = 8;
-    private const float Darkness = 0.34f;
+    private const float Darkness = 0.4f;
 
     public static Mesh Build()
     {
@@ -18,9 +18,9 @@ internal static class BlobShadow
         return new Mesh(corners);
     }
 
-    private static Vertex Inner(int corner) => Rim(corner, 0.7f, Darkness);
+    private static Vertex Inner(int corner) => Rim(corner, 0.72f, Darkness);
 
-    private static Vertex Outer(int corner) => Rim(corner, 1.25f, 0);
+    private static Vertex Outer(int corner) => Rim(corner, 1.15f, 0);
 
     private static Vertex Rim(int corner, float radius, float alpha) =>
         new(Vector3.Forward.TurnedBy(corner % Sides * 360f / Sides) * radius, Vector3.Up, Color.White.WithAlpha(alpha));

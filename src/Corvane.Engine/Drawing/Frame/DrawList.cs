@@ -28,7 +28,7 @@ public sealed class DrawList
         }
         _batches.Clear();
         Lighting = Lighting.Current;
-        _shadowColor = Lighting.Shade.Darker(0.62f);
+        _shadowColor = Lighting.Shade.Darker(0.55f);
         if (World.Current.Find<Camera>() is not { } camera)
             return;
 
@@ -79,7 +79,7 @@ public sealed class DrawList
     private Batch Open(Mesh? mesh, Material material, int order)
     {
         if (!_known.TryGetValue((mesh, material, order), out Batch? batch))
-            _known[(mesh, material, order)] = batch = new Batch(mesh, material, order);
+            _known[(mesh, material, order)] = batch = new Batch(mesh, material, order, serial: _known.Count);
         if (batch.IsEmpty)
             _batches.Add(batch);
         return batch;

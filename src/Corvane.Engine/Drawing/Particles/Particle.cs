@@ -3,13 +3,18 @@ namespace Corvane.Engine;
 /// <summary>One particle at one moment. The same seed makes the same choices in every frame.</summary>
 internal struct Particle
 {
+    /// <summary>Steps of this share of a turn fill a circle evenly, however many are taken: no burst is lopsided.</summary>
+    private const double GoldenTurn = 0.381966;
+
     private readonly ParticleLayer _layer;
+    private readonly float _bearing;
     private readonly float _life;
     private uint _dice;
 
-    public Particle(ParticleLayer layer, int seed, float sinceDue)
+    public Particle(ParticleLayer layer, int seed, int number, float sinceDue)
     {
-        (_layer, _dice) = (layer, (uint)seed);
+        (_layer, _dice) = (layer, (uint)(seed + number * 104729));
+        _bearing = (float)(((seed & 0xFFFF) + number) * GoldenTurn % 1) * MathF.Tau;
         _life = Pick(layer.Life);
         Age = sinceDue - Pick(layer.Delay);
     }
@@ -23,7 +28,7 @@ internal struct Particle
         float progress = Age / _life;
 
         // One bearing for both, so that a particle flies away from the middle.
-        (float sin, float cos) = MathF.SinCos(Roll() * MathF.Tau);
+        (float sin, float cos) = MathF.SinCos(_bearing);
         Vector3 start =
             layer.Offset
             + new Vector3(cos, 0, sin) * float.Lerp(layer.Radius.Min, layer.Radius.Max, MathF.Sqrt(Roll()))

@@ -50,7 +50,7 @@ public sealed class ParticleEmitter(params ParticleLayer[] layers) : Renderer
             for (int i = first; i < end; i++)
             {
                 float sinceDue = layer.Rate > 0 ? age - i / layer.Rate : age;
-                var particle = new Particle(layer, seed: _seed + order * 7919 + i * 104729, sinceDue);
+                var particle = new Particle(layer, seed: _seed + order * 7919, number: i, sinceDue);
                 if (!particle.IsAlive)
                     continue;
                 Matrix4x4 birthSpace = space;

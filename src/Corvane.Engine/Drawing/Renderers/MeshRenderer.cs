@@ -59,7 +59,7 @@ public sealed class MeshRenderer(Mesh mesh, Material material = Material.Lit) : 
             size *= Motion.SizeAt(Age);
         }
 
-        list.Add(Mesh, material, Order, new Instance(placement, tint, Flash, Player?.Skin ?? Skin.None));
+        list.Add(Mesh, material, Order, new Instance(placement, tint, Flash, Player?.PoseBlend ?? PoseBlend.None));
         if (ShadowRadius > 0)
             list.AddShadow(placement.Translation, ShadowRadius * size, tint.A);
     }

@@ -1,0 +1,49 @@
+using Corvane.Content;
+using Corvane.Desktop;
+using SkiaSharp;
+using static Corvane.Content.Kit;
+
+namespace Corvane.Tests;
+
+public sealed class WidgetPainterTests : WidgetBench
+{
+    [Theory]
+    [InlineData("leaps to four foes", 8, "leaps to|four|foes")]
+    [InlineData("one\nunbreakable two", 5, "one|unbreakable|two")]
+    [InlineData("造成伤害。然后爆炸", 4, "造成伤|害。然后|爆炸")]
+    [InlineData("提高了（30%）伤害", 5, "提高了|（30%）|伤害")]
+    public void LinesBreakWhereTheirLanguageAllows(string text, int width, string lines) =>
+        Assert.Equal(lines.Split('|'), LineBreaker.Wrap(text, width, line => line.Length));
+
+    [Fact]
+    public void EveryIconDrawsSomething()
+    {
+        using var painter = new WidgetPainter();
+        Root.Holding(Icon(null, Screen.Width).As(out Image image));
+        Assert.NotEmpty(IconAtlas.Atlas.Sprites);
+        foreach (Sprite sprite in IconAtlas.Atlas.Sprites)
+        {
+            image.Sprite = sprite;
+            Assert.True(Paint(painter).Count(pixel => pixel.Alpha > 0) > 200, sprite.Name);
+        }
+    }
+
+    [Fact]
+    public void OnlyTextThatCannotBeReadIsReported()
+    {
+        using var painter = new WidgetPainter();
+        Root.Holding(Text("Roomy", TextStyle.Body), Text("Far too long for its place", TextStyle.Body).Wide(200));
+        Paint(painter);
+
+        Assert.Contains("Far too long", Assert.Single(painter.TextFaults));
+    }
+
+    private SKColor[] Paint(WidgetPainter painter)
+    {
+        using var bitmap = new SKBitmap(54, 96);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        painter.Paint(canvas, World, SKRect.Create(bitmap.Width, bitmap.Height));
+        return bitmap.Pixels;
+    }
+}

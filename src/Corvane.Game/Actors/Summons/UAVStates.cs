@@ -23,7 +23,7 @@ public abstract class AIUAVMove : AIUAVState
 {
     public override void Start()
     {
-        if (PlayerTeamModel.Instance.IsTeamDeath)
+        if (PlayerTeamModel.Instance.IsTeamDeath())
             Drone.ChangeAIState(Drone.NewIdleState());
     }
 

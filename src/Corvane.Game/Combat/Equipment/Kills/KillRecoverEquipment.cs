@@ -21,7 +21,7 @@ public sealed class KillRecoverEquipment : EquipmentBase
 
     private void CountAddSoldier()
     {
-        if (Squad.IsTeamMax)
+        if (Squad.IsTeamMax())
             _kills.Reset();
         else if (_kills.Add(Level.int_args[0]))
             Squad.AddSoldier(false, true);
@@ -30,7 +30,7 @@ public sealed class KillRecoverEquipment : EquipmentBase
     private void OddsAddSoldier()
     {
         float odds = IsMaxLv ? Level.float_args[0] * 0.01f : 0;
-        if (!Squad.IsTeamMax && odds > 0 && Rng.Rules.Value() <= odds)
+        if (!Squad.IsTeamMax() && odds > 0 && Rng.Rules.Value() <= odds)
             Squad.AddSoldier(false, true);
     }
 }

@@ -23,7 +23,7 @@ public abstract class UAVEquipment<TDrone, TIdle> : EquipmentBase
 
     private void SoldierCountChangeHandle(bool joined)
     {
-        if (joined || Squad.IsTeamDeath)
+        if (joined || Squad.IsTeamDeath())
             return;
 
         var place = Squad.GetTeamPos() + Rng.Rules.Range(0f, CREATE_RADIUS) * RandomHeading();

@@ -124,8 +124,8 @@ internal sealed record Launch(string DataPath, int Seed, bool IsDeveloper)
 
     private World CreateWorld(Platform platform)
     {
-        var world = new World(platform, new AssetCatalog(), Seed);
-        new SceneObject("Camera").Add(new Camera());
+        var world = new World(platform, GameContent.Catalog, Seed);
+        FirstScene.Place(Developer);
         return world;
     }
 }

@@ -1,0 +1,6 @@
+namespace Corvane.Content;
+
+internal static class TerrainTemplates
+{
+    public static void AddTo(AssetCatalog catalog) { }
+}

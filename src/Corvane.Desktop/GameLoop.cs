@@ -17,7 +17,7 @@ internal sealed class GameLoop(World world, GameWindow window, DesktopApplicatio
             world.Step();
     }
 
-    public void Run(CancellationToken quit)
+    public void Run(QuitSignals quit)
     {
         world.MakeCurrent();
         var input = new PlayerInput(world);
@@ -25,7 +25,7 @@ internal sealed class GameLoop(World world, GameWindow window, DesktopApplicatio
         var pacer = new FramePacer(TimeProvider.System);
         window.SyncToDisplay();
 
-        while (!quit.IsCancellationRequested && !window.IsCloseRequested && application.AbortMessage is null)
+        while (!quit.WasReceived && !window.IsCloseRequested && application.AbortMessage is null)
         {
             SDL3.SDL_DelayNS((ulong)pacer.TimeToWait(application.TargetFrameRate).TotalNanoseconds);
             window.PumpEvents(input);

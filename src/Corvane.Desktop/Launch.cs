@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Corvane.Content;
 
 namespace Corvane.Desktop;
@@ -6,8 +5,6 @@ namespace Corvane.Desktop;
 /// <summary>One launch of the game: puts the real services together, plays, and takes them down in order.</summary>
 internal sealed record Launch(string DataPath, int Seed, bool IsDeveloper)
 {
-    private static readonly PosixSignal[] QuitSignals = [PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP];
-
     /// <returns>The process's exit code.</returns>
     public int Run()
     {
@@ -31,11 +28,10 @@ internal sealed record Launch(string DataPath, int Seed, bool IsDeveloper)
 
     private string? PlayLogged(DataFolder folder, FileLog log)
     {
-        using var quit = new CancellationTokenSource();
-        List<PosixSignalRegistration> signals = [.. QuitSignals.Select(QuitOn)];
+        using var quit = new QuitSignals();
         try
         {
-            return Play(folder, log, quit.Token);
+            return Play(folder, log, quit);
         }
         catch (StartupException refusal)
         {
@@ -47,25 +43,10 @@ internal sealed record Launch(string DataPath, int Seed, bool IsDeveloper)
             log.Write(LogLevel.Error, crash.ToString());
             return $"Corvane had to stop; the log in {folder.Path} says why.";
         }
-        finally
-        {
-            signals.ForEach(signal => signal.Dispose());
-        }
-
-        PosixSignalRegistration QuitOn(PosixSignal signal) =>
-            PosixSignalRegistration.Create(
-                signal,
-                context =>
-                {
-                    // The first asks the loop to end; a second is left to end a process that hangs.
-                    context.Cancel = !quit.IsCancellationRequested;
-                    quit.Cancel();
-                }
-            );
     }
 
     /// <returns>What went wrong, for the player; null when nothing did.</returns>
-    private string? Play(DataFolder folder, FileLog log, CancellationToken quit)
+    private string? Play(DataFolder folder, FileLog log, QuitSignals quit)
     {
         var application = new DesktopApplication(folder.Path);
         log.Write(LogLevel.Info, $"Corvane {application.Version}, seed {Seed}");

@@ -106,7 +106,7 @@ internal sealed record Launch(string DataPath, int Seed, bool IsDeveloper)
     private World CreateWorld(Platform platform)
     {
         var world = new World(platform, GameContent.Catalog, Seed);
-        FirstScene.Place(Developer);
+        FirstScene.Place(IsDeveloper);
         return world;
     }
 }

@@ -1,1 +1,15 @@
-return 0;
+using System.CommandLine;
+using System.Globalization;
+using Corvane.Playtest;
+
+CultureInfo.DefaultThreadCurrentCulture = CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+
+PlaytestCommand[] commands =
+[
+    // One class a command, in Commands/.
+];
+
+var root = new RootCommand("Plays, checks and measures Corvane. Every command ends with one line of JSON.");
+foreach (PlaytestCommand command in commands)
+    root.Add(command);
+return root.Parse(args).Invoke();

@@ -17,6 +17,7 @@ public abstract class BasePanel : BaseView
     public bool disableEsc;
 
     private bool _isLeftHand;
+    private Tween? _exit;
 
     /// <summary>Higher layers are drawn over lower ones.</summary>
     public enum Layer
@@ -27,11 +28,19 @@ public abstract class BasePanel : BaseView
         Layer4,
     }
 
+    /// <summary>True from <see cref="CloseAfter"/> until the next opening.</summary>
+    public bool IsClosing => _exit is not null;
+
     /// <summary>Handlers that last from the opening to the closing.</summary>
     protected Subscriptions WhileOpen { get; } = new();
 
+    private Fader Gate => SceneObject.Get<Fader>() ?? SceneObject.Add(new Fader());
+
     public virtual void OnOpen(object[] args)
     {
+        _exit?.Cancel();
+        _exit = null;
+        Gate.Interactable = true;
         disableEsc = _isLeftHand = false;
         switchRightHandlerFunc?.Invoke();
     }
@@ -39,6 +48,13 @@ public abstract class BasePanel : BaseView
     public virtual void OnClose() => WhileOpen.Clear();
 
     protected override void OnFirstFrame() => Localize();
+
+    /// <summary>Takes no more input from now on, and closes when the tween ends. Opening again calls that off.</summary>
+    protected void CloseAfter(Tween exit)
+    {
+        Gate.Interactable = false;
+        _exit = exit.OnComplete(() => UIManager.Instance.CloseUI(this));
+    }
 
     protected void CheckEscape()
     {

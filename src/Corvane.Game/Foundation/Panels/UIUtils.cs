@@ -15,6 +15,10 @@ public static class UIUtils
             }
         );
 
+    /// <summary>The jolt with which a widget says no. It also plays while the game is paused.</summary>
+    public static void ShakeRefusal(UiRect widget, float seconds = 0.5f, float strength = 8) =>
+        widget.Shake(seconds, strength).Unscaled();
+
     public static Color GetColorByRGB(int r, int g, int b) => new(r / 255f, g / 255f, b / 255f);
 
     public static void ColorToInt(Color color, out int r, out int g, out int b) =>

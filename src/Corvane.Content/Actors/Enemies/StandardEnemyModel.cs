@@ -4,7 +4,7 @@ using static Corvane.Content.Solids;
 namespace Corvane.Content;
 
 /// <summary>A horned, big-headed brute that waddles with its arms out. Hundreds are in view, so every triangle counts.</summary>
-public static class StandardEnemyModel
+internal static class StandardEnemyModel
 {
     private static readonly Color Hide = Palette.EnemyPurple;
     private static readonly Color DarkHide = Color.Hex(0x7A3CB8);
@@ -20,6 +20,9 @@ public static class StandardEnemyModel
 
     public static readonly Rig Rig = Bones.ToRig(
         Bones.Loop("Idle", 1.4f, Idle),
+        Bones.Once("Attack2", 0.8f, Attack),
+        Bones.Once("Death", 1, FlyDeath),
+        Bones.Once("NaturalDeath", 1, FlyDeath),
         Bones.Loop("Run", 0.62f, Run),
         Bones.Once("Attack", 0.8f, Attack),
         Bones.Once("FlyDeath", 1, FlyDeath)
@@ -29,13 +32,7 @@ public static class StandardEnemyModel
         .Join(LegShape().Paired(Legs), BodyShape().On(Body), HeadShape().On(Head), ArmShape().Paired(Arms))
         .ToMesh();
 
-    /// <returns>The renderer, for the flash of a hit.</returns>
-    public static MeshRenderer AddTo(SceneObject body)
-    {
-        MeshRenderer renderer = body.Add(new MeshRenderer(Mesh) { ShadowRadius = 0.55f });
-        body.Add(new AnimationPlayer(Rig));
-        return renderer;
-    }
+    public static readonly Creature Creature = new(Mesh, Rig, Radius: 0.45f, Creature.RedFlash);
 
     private static Shape LegShape() =>
         Box(0.26f, 0.46f, 0.34f, Feet).Without(Vector3.Up).Tapered(0.75f, 0.6f).At(0.19f, 0.23f, 0.02f);

@@ -27,6 +27,8 @@ public static class SoldierModel
         .Join(LegShape().Paired(Legs), ChestShape().On(Chest), HeadShape().On(Head), ArmShapes().On(Arms))
         .ToMesh();
 
+    public static readonly Mesh LostHelmet = HelmetShape().At(0, -0.15f, 0).ToMesh();
+
     public static AnimationPlayer AddTo(SceneObject body)
     {
         body.Add(new MeshRenderer(Mesh) { ShadowRadius = 0.55f });
@@ -51,13 +53,16 @@ public static class SoldierModel
             .Join(
                 BevelledBox(0.5f, 0.36f, 0.48f, 0.1f, Face).Glowing(0.45f).At(0, 0.14f, 0.03f),
                 Box(0.07f, 0.11f, 0.02f, Palette.Ink).At(0.09f, 0.15f, 0.275f).Paired(),
-                Dome(0.38f, Palette.Squad).Scaled(1, 0.92f, 1).At(0, 0.27f, -0.02f),
-                Dome(0.4f, Armour, sides: 4).Scaled(0.3f, 1, 1.32f).Glowing(0.4f).At(0, 0.27f, -0.02f),
+                HelmetShape().At(0, 0.27f, -0.02f),
                 Box(0.58f, 0.22f, 0.36f, Cloth).Tapered(1.1f, 1.1f).At(0, 0.17f, -0.14f),
                 Box(0.44f, 0.05f, 0.14f, Cloth).At(0, 0.285f, 0.33f)
             )
             .Turned(pitch: -18)
             .At(Head.Pivot);
+
+    private static Shape HelmetShape() =>
+        Dome(0.38f, Palette.Squad).Scaled(1, 0.92f, 1)
+        + Dome(0.4f, Armour, sides: 4).Scaled(0.3f, 1, 1.32f).Glowing(0.4f);
 
     private static Shape ArmShapes()
     {

@@ -1,0 +1,55 @@
+using static Corvane.Content.Bursts;
+
+namespace Corvane.Content;
+
+internal static class BossEffects
+{
+    private const float DashSeconds = 1.5f;
+
+    private static readonly Color Rubble = Color.Hex(0x6E6078);
+
+    public static void AddTo(AssetCatalog catalog)
+    {
+        catalog.AddBurst(
+            BossObject.FALL_EFFECT,
+            Wave(5, Color.White),
+            Dust(14, reach: 4.2f, size: 0.8f),
+            Chunks(8, size: 0.26f, speed: 9, Rubble)
+        );
+        catalog.AddBurst(
+            BossObject.BURST_EFFECT,
+            Stain(3.2f, seconds: 4, EnemyEffects.Ichor),
+            Wave(7, Palette.FireYellow),
+            Chunks(14, size: 0.5f, speed: 13, Palette.EnemyWine),
+            Chunks(12, size: 0.36f, speed: 11, Palette.EnemyPurple),
+            Dust(12, reach: 3, size: 1.2f) with
+            {
+                Life = (0.5f, 0.9f),
+                Spread = (10, 85),
+                Colors = [Color.White, Palette.EnemyPurple.Lighter(0.5f), Palette.EnemyPurple],
+            },
+            Sparks(16, reach: 5, height: 1.5f, Palette.FireYellow) with
+            {
+                Life = (0.3f, 0.5f),
+            },
+            Flash(ParticleMeshes.Burst, size: 4, height: 2, Palette.FireYellow) with
+            {
+                Life = 0.2f,
+            }
+        );
+        catalog.AddBurst(
+            AIFightingBossAttack.ATTACK_EFFECT,
+            Stain(1.7f, seconds: 1.2f, Palette.Ink),
+            Dust(10, reach: 2.2f, size: 0.6f),
+            Chunks(10, size: 0.28f, speed: 9, Rubble),
+            Sparks(10, reach: 2.2f, height: 0.3f, Palette.Hostile),
+            Flash(ParticleMeshes.Burst, size: 1.9f, height: 1, Palette.Hostile)
+        );
+
+        ParticleLayer wake = Dust(0, reach: 1.2f, size: 0.6f) with { Rate = 30, Radius = 0.9f, IsLeftBehind = true };
+        catalog.AddTemplate(
+            AIFightingBossAttack.DASH_EFFECT,
+            root => root.Add(new ParticleEmitter(wake) { Duration = DashSeconds, Loops = false })
+        );
+    }
+}

@@ -1,11 +1,11 @@
 namespace Corvane.Game;
 
-/// <summary>Makes the squad invincible for as long as it holds any shield.</summary>
+/// <summary>Makes the squad invincible for as long as it holds any shield. Shields that overlap share one hum.</summary>
 public sealed class ShieldBuff : BuffBase
 {
     private AudioData? _audioData;
 
-    private static bool IsOnlyShield => BuffModel.Instance.FindNewest<ShieldBuff>() is null;
+    private static ShieldBuff? OtherShield => BuffModel.Instance.FindNewest<ShieldBuff>();
 
     public override void Init(ConfigBuffData buffConfig, ICombat source, ICombat aim)
     {
@@ -18,21 +18,23 @@ public sealed class ShieldBuff : BuffBase
     public override void Start()
     {
         base.Start();
-        if (IsOnlyShield)
-            PlayerTeamModel.Instance.ChangeInvincible(true);
+        if (OtherShield is { } other)
+        {
+            _audioData = other._audioData;
+            return;
+        }
+        PlayerTeamModel.Instance.ChangeInvincible(true);
         _audioData = Audio.Instance.PlayAudioLoop(SoundId.ShieldLoop);
     }
 
     public override void End()
     {
         base.End();
-        if (IsOnlyShield)
+        if (OtherShield is null)
+        {
             PlayerTeamModel.Instance.ChangeInvincible(false);
-        if (_audioData is not null)
-            Audio.Instance.StopAudio(_audioData, true);
-
-        // Equipment answers this with a blast, which a shield cleared by a reset would fire into the next run.
-        if (GameModel.Instance.IsGameStart)
-            Event.Instance.Dispatch(EventMessage.LoseShield);
+            Audio.Instance.StopAudio(_audioData, isFadeOut: true);
+        }
+        Event.Instance.Dispatch(EventMessage.LoseShield);
     }
 }

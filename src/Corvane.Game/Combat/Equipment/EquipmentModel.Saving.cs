@@ -13,9 +13,6 @@ public sealed partial class EquipmentModel
     // Far beyond any run's material, and far from overflowing.
     private const int MaxRefreshCost = 1_000_000;
 
-    /// <summary>True while a saved run is replayed: what a purchase gave once is in the save already.</summary>
-    public bool IsLoading { get; private set; }
-
     public void SaveData()
     {
         List<string> pieces = [];
@@ -37,17 +34,8 @@ public sealed partial class EquipmentModel
     /// <summary>Drops or clamps, with a warning, whatever cannot be used, and keeps the rest.</summary>
     public void LoadData()
     {
-        IsLoading = true;
-        try
-        {
-            foreach (var piece in Read(EQUIP_SAVE_NAME, SavedForms.Default.SaveEquipData))
-                RestorePiece(piece);
-        }
-        finally
-        {
-            IsLoading = false;
-        }
-
+        foreach (var piece in Read(EQUIP_SAVE_NAME, SavedForms.Default.SaveEquipData))
+            RestorePiece(piece);
         foreach (var offer in Read(LOCK_SAVE_NAME, SavedForms.Default.EquipRandomData))
             RestoreLock(offer);
 

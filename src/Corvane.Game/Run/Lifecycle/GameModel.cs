@@ -198,6 +198,8 @@ public sealed class GameModel : ModelBase<GameModel>
         IsGameStart = IsRevivalChoose = IsSave = false;
         IsWin = isWin;
         IsRunOver = true;
+        // Buffs stop ageing with the run, so a shield would hum all through the result screen.
+        Squad.TeamObject.BuffDic.Clear();
         ClearGameSave();
     }
 

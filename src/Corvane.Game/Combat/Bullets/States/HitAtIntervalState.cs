@@ -2,7 +2,10 @@ using static Corvane.Game.BulletModel;
 
 namespace Corvane.Game;
 
-/// <summary>Hits everything in reach, over and over. Args: seconds between hits.</summary>
+/// <summary>
+/// Hits everything in reach, over and over. Args: seconds to wait between hits. The hit takes a frame of its own, so
+/// 0.48 makes two hits a second and 0.23 makes four.
+/// </summary>
 /// <param name="announcesMisses">Whether a turn without a target still counts as an attack, on nobody.</param>
 public abstract class HitAtIntervalState(BulletReach reach, bool announcesMisses = false) : FlyingState
 {

@@ -8,8 +8,8 @@ public sealed class TeamLimitUpEquipment : StatBonusEquipment
     protected override void Give(float bonus)
     {
         Squad.AddMaxSoldierCount((int)bonus);
-        if (!EquipmentModel.Instance.IsLoading)
-            Squad.AddSoldier(false, false);
+        // Nobody joins while a saved run is replayed: see TeamObject.KeepSoldiersDuring.
+        Squad.AddSoldier(false, false);
     }
 
     protected override void TakeBack(float bonus) => Squad.ReduceMaxSoldierCount((int)bonus);

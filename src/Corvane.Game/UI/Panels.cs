@@ -1,11 +1,5 @@
 namespace Corvane.Game;
 
-public sealed class LoadingPanel : BasePanel;
-
-public sealed class MainPanel : BasePanel;
-
-public sealed class CommonTipPanel : BasePanel;
-
 public sealed class GamingPanel : BasePanel;
 
 public sealed class RoguePanel : BasePanel;
@@ -15,5 +9,3 @@ public sealed class RevivalPanel : BasePanel;
 public sealed class GameOverPanel : BasePanel;
 
 public sealed class GameWinPanel : BasePanel;
-
-public sealed class AchievementAnouncePanel : BasePanel;

@@ -57,6 +57,10 @@ public static partial class Kit
 
     public static UiRect Title(Caption caption) => Text(caption, TextStyle.Title);
 
+    /// <summary>A word on a coloured chip.</summary>
+    public static UiRect Tag(Caption caption, Color tone) =>
+        Box(Skin.Tile(tone), Text(caption, TextStyle.Body with { Size = 42 }).Inset(14, 0, 14, 0));
+
     /// <summary>A figure on a pill, with its icon over the left end.</summary>
     public static UiRect Counter(Sprite icon, out Label figure) =>
         Group(

@@ -43,6 +43,9 @@ public static class Skin
     /// <summary>A hollow in a panel, for lists and figures.</summary>
     public static readonly BoxStyle Well = new(Palette.Ink.WithAlpha(0.7f), 32);
 
+    /// <summary>A hollow in a card.</summary>
+    public static readonly BoxStyle Hollow = new(Palette.Ink.WithAlpha(0.1f), 28);
+
     public static readonly BoxStyle Pill = Inked(Palette.Panel, BoxStyle.Round) with { Outline = 5 };
 
     /// <summary>The frame round a selected card.</summary>

@@ -56,6 +56,14 @@ public abstract class BasePanel : BaseView
         _exit = exit.OnComplete(() => UIManager.Instance.CloseUI(this));
     }
 
+    protected void ShowMoneyWhileOpen(Label label)
+    {
+        Show();
+        WhileOpen.Add(EventMessage.MoneyChange, Show);
+
+        void Show() => label.Text = $"{DataSaveModel.Instance.GetMoneyData()}";
+    }
+
     protected void CheckEscape()
     {
         if (disableEsc || !World.Current.Keyboard.WasReleased(Key.Escape) || !UIManager.Instance.IsUIOnTop(this))

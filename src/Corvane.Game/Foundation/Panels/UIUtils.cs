@@ -19,6 +19,10 @@ public static class UIUtils
     public static void ShakeRefusal(UiRect widget, float seconds = 0.5f, float strength = 8) =>
         widget.Shake(seconds, strength).Unscaled();
 
+    /// <param name="content">The child of a <see cref="ScrollView"/>.</param>
+    public static void ScrollToTop(UiRect content) =>
+        content.AnchoredPosition = content.AnchoredPosition with { Y = 0 };
+
     public static Color GetColorByRGB(int r, int g, int b) => new(r / 255f, g / 255f, b / 255f);
 
     public static void ColorToInt(Color color, out int r, out int g, out int b) =>

@@ -15,4 +15,42 @@ public static class TextId
     public const int ResultPickups = 49;
     public const int ResultSteps = 50;
     public const int ResultEnemies = 51;
+
+    // Main screen
+    public const int Motto = 200;
+    public const int Armory = 201;
+    public const int Medals = 202;
+    public const int AbandonRun = 203;
+
+    // Settings
+    public const int Settings = 210;
+    public const int Sound = 211;
+    public const int Music = 212;
+    public const int Stick = 213;
+    public const int StickFixed = 214;
+    public const int StickFloating = 215;
+    public const int FrameRate = 216;
+    public const int Language = 217;
+    public const int HowToSteer = 218;
+
+    // Gun shop
+    public const int Equip = 230;
+    public const int Equipped = 231;
+    public const int Unlock = 232;
+    public const int Upgrade = 233;
+    public const int MaxLevel = 234;
+    public const int LevelNow = 235;
+    public const int LevelNext = 236;
+
+    // Start buffs
+    public const int StartBuffs = 250;
+    public const int PickOneBuff = 251;
+
+    // Achievements
+    public const int DailyTasks = 260;
+    public const int NewEveryDay = 261;
+    public const int Achievements = 262;
+    public const int Claim = 263;
+    public const int InProgress = 264;
+    public const int MedalEarned = 265;
 }

@@ -63,7 +63,9 @@ public sealed class AnimationPlayerTests : DrawingFixture
         SceneObject body = Place(new MeshRenderer(bodyMesh), new Vector3(3, 0, 0)).SceneObject;
         body.Transform.Rotation = Quaternion.FromYaw(90);
         AnimationPlayer carrier = body.Add(new AnimationPlayer(_rig));
-        AnimationPlayer gun = GunModels.AddTo(body, "Gun", Cube);
+        SceneObject prop = body.AddChild("Gun");
+        prop.Add(new MeshRenderer(Cube));
+        AnimationPlayer gun = prop.Add(new AnimationPlayer());
         LoadBundle();
         Assert.Empty(PlacesOf(Cube));
 

@@ -4,10 +4,7 @@ using Corvane.Playtest;
 
 CultureInfo.DefaultThreadCurrentCulture = CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
 
-PlaytestCommand[] commands =
-[
-    // One class a command, in Commands/.
-];
+PlaytestCommand[] commands = [new LintCommand()];
 
 var root = new RootCommand("Plays, checks and measures Corvane. Every command ends with one line of JSON.");
 foreach (PlaytestCommand command in commands)

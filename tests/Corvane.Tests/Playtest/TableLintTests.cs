@@ -1,0 +1,52 @@
+using Corvane.Playtest;
+
+namespace Corvane.Tests;
+
+public sealed class TableLintTests
+{
+    [Fact]
+    public void ReportsEveryFaultAtOnceByFileRowAndColumn()
+    {
+        (string Table, int Row, string Change, string Column)[] faults =
+        [
+            ("Map", 1, "'ground': 'Nowhere'", "ground"),
+            ("Map", 2, "'int_args': [1011]", "int_args"),
+            ("MapStep", 101, "'duration': -1", "boss_create_group_ids"),
+            ("MapStepDetail", 1011, "'next_id': 0", "next_id"),
+            ("Enemy", 1, "'script': 'Dragon'", "script"),
+            ("Enemy", 2, "'prefab': 'MaterialDrop'", "prefab"),
+            ("Building", 1, "'int_args': [1]", "int_args"),
+            ("Trajectory", 1010, "'next_id': 1010", "next_id"),
+            ("Bullet", 1010, "'trajectory_id': 0", "trajectory_id"),
+            ("Summons", 1, "'int_args': [1020, 1, 1]", "int_args"),
+            ("Gun", 2, "'icon': 'gun_rifle'", "icon"),
+            ("GunLevel", 101, "'bullet_id': 77", "bullet_id"),
+            ("Equipment", 1, "'desc_id': 28", "desc_id"),
+            ("Language", 3, "'cn': '{0}'", "cn"),
+            ("Audio", 101, "'name': 'Silence'", "name"),
+            ("PlayerLevel", 9999, "", "next_exp"),
+        ];
+        var package = new FakePackage();
+        foreach (var fault in faults)
+            package.SetRow(fault.Table, fault.Row, fault.Change);
+        package.Replaced["AchievementConfig.json"] = "[{";
+
+        IReadOnlyList<string> reported = TableLint.Run(package).Faults;
+
+        IEnumerable<string> places = faults
+            .Select(fault => $"{fault.Table}Config.json, row {fault.Row}, column {fault.Column}:")
+            .Append("AchievementConfig.json, line 1");
+        Assert.All(
+            places,
+            place => Assert.Contains(reported, line => line.StartsWith(place, StringComparison.Ordinal))
+        );
+    }
+
+    [Fact]
+    public void AClassWhoseRowNothingLeadsToIsUnused()
+    {
+        FakePackage package = new FakePackage().SetRow("Enemy", 5, "'script': 'StandardEnemObject', 'args': []");
+
+        Assert.Equal([nameof(BulletEnemyObject), nameof(EnemyBulletObject)], TableLint.Run(package).Unused);
+    }
+}

@@ -1,0 +1,122 @@
+namespace Corvane.Playtest;
+
+/// <summary>
+/// What each class reads from its row's arrays, a word for each position. A capitalised word is an id of that table.
+/// "?" marks a position that may be left out, and "!" one that only an equipment's last level needs.
+/// </summary>
+internal static class ArgumentShapes
+{
+    public static string OfMap(string script) => script is nameof(MapTwo) ? "Group chance" : "";
+
+    public static string OfPattern(string script) =>
+        script is nameof(EnemyFaceSingleCreateLogic) or nameof(EnemyRandomSingleCreateLogic) ? "perRow? spacing?" : "";
+
+    public static string OfBuilding(string script) =>
+        script switch
+        {
+            nameof(DropBuildingObject) => "Drop most",
+            nameof(TrapBushBuildingObject) => "Group count",
+            _ => "",
+        };
+
+    public static (string Ints, string Floats) OfDrop(string script) =>
+        script switch
+        {
+            nameof(ExpDropObject) => ("amount", ""),
+            nameof(MoneyDropObject) => ("", "amount"),
+            nameof(ShieldDropObject) => ("Buff", ""),
+            nameof(BombDropObject) => ("Bullet", ""),
+            _ => ("", ""),
+        };
+
+    public static string OfEnemy(string script) =>
+        script switch
+        {
+            nameof(MucusEnemyObject) => "Bullet",
+            nameof(BulletEnemyObject) => "Bullet distance interval",
+            nameof(BulletBossObject) => "Bullet Bullet",
+            nameof(FightingBossObject) => "swingDistance interval touchDistance",
+            _ => "",
+        };
+
+    public static (string Ints, string Floats) OfSummons(string script) =>
+        script is nameof(FlameTurretObject)
+            ? ("Bullet Bullet?", "")
+            : ("Bullet volleys perVolley", "speed distance interval cooldown");
+
+    public static string OfGun(string script) =>
+        script switch
+        {
+            nameof(ShotGunLogic) => "pellets degrees",
+            nameof(SubmachineGunLogic) => "bullets interval",
+            _ => "",
+        };
+
+    public static string OfBullet(string script) =>
+        script switch
+        {
+            nameof(CrossbowGunBulletObject) or nameof(FlameWaveBulletObject) => "hits",
+            nameof(FireZoneBulletObject) or nameof(FirePathAreaObject) or nameof(FlameTurretBulletObject) => "interval",
+            nameof(ShockWaveBulletObject) => "force",
+            nameof(MucusEnemyAreaObject) => "Buff lifetime",
+            nameof(LandmineBulletObject) => "Bullet Bullet?",
+            nameof(SoldierGrenadeBulletExplodeObject) => "Bullet?",
+            nameof(BulletBossBombBulletObject)
+            or nameof(BombUAVBulletObject)
+            or nameof(ElectricZoneBulletObject)
+            or nameof(AreaElectricStrokeBulletObject)
+            or nameof(ElectricPathBulletObject)
+            or nameof(MaxElectricBallObject)
+            or nameof(MaxImpactWaveBulletObject)
+            or nameof(MaxRunChargeBulletObject)
+            or nameof(SoldierGrenadeBulletObject) => "Bullet",
+            _ => "",
+        };
+
+    public static string OfBuff(string script) =>
+        script switch
+        {
+            nameof(BulletAreaAttackBuff) => "radius percent",
+            nameof(MaxBulletAreaAttackBuff) => "radius percent Bullet",
+            nameof(TeamSpeedPercentDownBuff) => "percent",
+            nameof(TempAttackUpBuff) => "attack",
+            _ => "",
+        };
+
+    public static (string Ints, string Floats) OfEquipment(string script) =>
+        script switch
+        {
+            nameof(BulletAreaAttackEquipment) => ("Buff", ""),
+            nameof(BulletExtraDamageEquipment) => ("percent killCut!", ""),
+            nameof(BombUAVEquipment) or nameof(BulletUAVEquipment) => ("Summons", ""),
+            nameof(FartherPickUpEquipment) => ("", "distance chance!"),
+            nameof(FlameTurretEquipment) => ("Summons", "cooldown life"),
+            nameof(KillRecoverEquipment) => ("kills", "chance!"),
+            nameof(LandmineEquipment) or nameof(BulletImpactWaveEquipment) => ("Bullet", "cooldown"),
+            nameof(LoseSoldierGetShieldEquipment) => ("Buff Bullet!", ""),
+            nameof(MoveSpeedUpEquipment) => ("Bullet!", "speed interval!"),
+            nameof(ReduceWeaponIntervalEquipment) => ("shotCut!", "seconds"),
+            nameof(TeamLimitUpEquipment) => ("places", ""),
+            nameof(DeathElectricBallEquipment) => ("Bullet kills count", ""),
+            nameof(DeathWaveEquipment) => ("Bullet kills", ""),
+            nameof(ElectricStrokeAreaEquipment) => ("Bullet Bullet?", "cooldown?"),
+            nameof(FissionAttackEquipment) => ("Bullet count", ""),
+            nameof(MoveShootEquipment) => ("Bullet count", "distance"),
+            nameof(RunChargeAttackEquipment) => ("Bullet distance", ""),
+            nameof(ShootAreaAttackEquipment) => ("Bullet shots Bullet!", ""),
+            nameof(ShootFlameWaveEquipment) => ("Bullet shots", ""),
+            nameof(SoldierGrenadeEquipment) => ("shots Bullet", ""),
+            nameof(ElectricChainEquipment) => ("percent count", "radius chance cooldown"),
+            _ => ("Bullet", ""),
+        };
+
+    public static string OfAchievement(string script) => script is nameof(MapPassGunLogic) ? "Gun" : "";
+
+    /// <summary>The values at the positions that hold ids of the table.</summary>
+    public static IEnumerable<int> IdsIn<T>(T[] values, string shape, string table)
+        where T : INumber<T> =>
+        values
+            .Zip(shape.Split(' '))
+            .Where(slot => slot.Second.TrimEnd('?', '!') == table)
+            .Select(slot => int.CreateSaturating(slot.First));
+}

@@ -36,7 +36,7 @@ public sealed class HouseAdvertising : IAdvertising
         {
             _isShowing = true;
             World.Current.Post(() => listener.OnShowStarted(placementId));
-            new SceneObject(nameof(AdShowing)).Add(new AdShowing(Finish));
+            AdCard.Show(new AdShowing(Finish));
         }
 
         void Fail(AdError error) => World.Current.Post(() => listener.OnShowFailed(placementId, error));
@@ -45,6 +45,9 @@ public sealed class HouseAdvertising : IAdvertising
             World.Current.Post(() =>
             {
                 _isShowing = false;
+                // Nobody loads another after a skip, and the next try should not fail for that.
+                if (completion == AdCompletion.Skipped)
+                    _loaded.Add(placementId);
                 listener.OnShowFinished(placementId, completion);
             });
     }
@@ -55,6 +58,9 @@ public sealed class AdShowing(Action<AdCompletion> finished) : Script
 {
     private int _framesLeft = HouseAdvertising.Seconds * Time.FramesPerSecond;
 
+    /// <summary>Runs in every frame of the countdown.</summary>
+    public Action? Counted { get; set; }
+
     public float SecondsLeft => _framesLeft * Time.UnscaledDelta;
 
     public void Skip() => End(AdCompletion.Skipped);
@@ -63,6 +69,8 @@ public sealed class AdShowing(Action<AdCompletion> finished) : Script
     {
         if (--_framesLeft == 0)
             End(AdCompletion.Completed);
+        else
+            Counted?.Invoke();
     }
 
     private void End(AdCompletion completion)

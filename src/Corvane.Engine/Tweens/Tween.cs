@@ -6,7 +6,7 @@ namespace Corvane.Engine;
 /// is deactivated a tween lands on its last value at once and runs no action, so that nothing begun in one use of a
 /// panel or pooled object is felt in the next.
 /// </summary>
-public sealed class Tween
+public sealed class Tween : ICompletion
 {
     /// <summary>Absorbs rounding in the sum of frames, so that 0.2 s is twelve frames and not thirteen.</summary>
     private const float Tolerance = 1e-4f;

@@ -19,6 +19,15 @@ public static class UIUtils
     public static void ShakeRefusal(UiRect widget, float seconds = 0.5f, float strength = 8) =>
         widget.Shake(seconds, strength).Unscaled();
 
+    /// <summary>Grows a window from nothing, also while the game is paused.</summary>
+    public static void PopIn(UiRect window)
+    {
+        window.Scale = 0;
+        window.TweenScale(1, seconds: 0.2f).Unscaled();
+    }
+
+    public static Tween PopOut(UiRect window) => window.TweenScale(0.2f, seconds: 0.1f).Unscaled();
+
     /// <param name="content">The child of a <see cref="ScrollView"/>.</param>
     public static void ScrollToTop(UiRect content) =>
         content.AnchoredPosition = content.AnchoredPosition with { Y = 0 };

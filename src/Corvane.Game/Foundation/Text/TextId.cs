@@ -53,4 +53,29 @@ public static class TextId
     public const int Claim = 263;
     public const int InProgress = 264;
     public const int MedalEarned = 265;
+
+    // The screens of a run
+    public const int BossStep = 300;
+    public const int GearUp = 310;
+    public const int Refresh = 311;
+    public const int Recruit = 312;
+    public const int NextStep = 313;
+    public const int Unlocks = 314;
+    public const int EquipmentDetails = 320;
+    public const int NoEquipment = 321;
+    public const int Paused = 330;
+    public const int Resume = 331;
+    public const int GiveUpRun = 332;
+    public const int SaveAndQuit = 333;
+    public const int SquadDown = 340;
+    public const int RevivalHint = 341;
+    public const int Revive = 342;
+    public const int ReviveByAd = 343;
+    public const int Victory = 350;
+    public const int Defeat = 351;
+    public const int MoneyEarned = 352;
+    public const int Kills = 353;
+    public const int AdHeading = 360;
+    public const int AdMessage = 361;
+    public const int AdSkip = 362;
 }

@@ -1,0 +1,122 @@
+using static Corvane.Content.Kit;
+
+namespace Corvane.Content;
+
+internal static class ChoiceScreen
+{
+    private const float CardHeight = 280;
+    private const float CardGap = 16;
+    private const float UnlockIconSide = 76;
+
+    public static void Page(RoguePanel panel)
+    {
+        Compose(
+            panel.SceneObject,
+            Box(
+                    Skin.Fade(Palette.Ink, Palette.Panel.Lighter(0.08f)),
+                    RunHead.Soldiers(out panel.txtSoldierCount),
+                    Title(TextId.GearUp).Wide(440).At(Anchor.Top, y: Margin),
+                    RunHead.PauseButton(panel.BtnPauseClick),
+                    RunHead.MaterialBar(out panel.sliderExp, out panel.txtMaterialCount).As(out panel.materialGroup),
+                    RunHead.Choices(out panel.chooseIcon, out panel.txtChooseCount).As(out panel.chooseGroup)
+                )
+                .With(new InputBlocker())
+                .With(panel.pageCanvas = new Fader()),
+            Group(
+                    Column(
+                            Stack(CardGap).As(out panel.itemContainer),
+                            Row(
+                                Row(
+                                    gap: 10,
+                                    PriceButton(
+                                            TextId.Refresh,
+                                            UiIcon.Gem,
+                                            out panel.txtRefreshPrice,
+                                            Tone.Plain,
+                                            panel.BtnRefreshClick
+                                        )
+                                        .As(out panel.btnRefresh),
+                                    IconButton(UiIcon.Ad, Tone.Special, panel.BtnAdRefreshClick)
+                                        .As(out panel.btnAdRefresh)
+                                ),
+                                Row(
+                                    gap: 10,
+                                    PriceButton(
+                                            TextId.Recruit,
+                                            UiIcon.Gem,
+                                            out panel.txtRecoverPrice,
+                                            Tone.Plain,
+                                            panel.BtnRecoverClick
+                                        )
+                                        .As(out panel.btnRecover),
+                                    IconButton(UiIcon.Ad, Tone.Special, panel.BtnAdRecoverClick)
+                                        .As(out panel.btnAdRecover)
+                                )
+                            ),
+                            MainButton(TextId.NextStep, panel.BtnNextClick)
+                        )
+                        .Inset(Margin, RunHead.Height + 16, Margin, Margin)
+                )
+                .As(out panel.mainGroup),
+            RunHead.ChoiceIcon().As(out panel.chooseAnimIcon)
+        );
+    }
+
+    public static void OfferCard(ItemRogue card)
+    {
+        (card.costColor, card.tooDearColor) = (Color.White, Tone.Danger.Lighter(0.3f));
+        Compose(
+                card.SceneObject,
+                Card(
+                    Row(
+                            Portrait(card),
+                            Column(
+                                gap: 0,
+                                Text("", TextStyle.CardHeading, TextAlign.Left).As(out card.txtName),
+                                Text("", TextStyle.CardNote, TextAlign.Left).As(out card.txtDesc)
+                            ),
+                            Column(gap: 8, Padlock(card), Purchase(card)).Wide(190)
+                        )
+                        .Inset(0)
+                )
+            )
+            .High(CardHeight);
+    }
+
+    public static void UnlockIcon(ItemRogueUnlock item)
+    {
+        Compose(item.SceneObject, EquipmentViews.Tile(UnlockIconSide, out item.imgIcon).Clickable(item.BtnCheckClick));
+    }
+
+    private static UiRect Portrait(ItemRogue card) =>
+        Group(
+                EquipmentViews
+                    .Tile(208, out card.imgIcon)
+                    .Clickable(card.IconClick)
+                    .Holding(Icon(UiIcon.Info, 60).At(Anchor.BottomRight, -8, -8).As(out card.goCheckTip)),
+                Box(
+                        Skin.Inked(Tone.Special, 20),
+                        Text(TextId.Unlocks, TextStyle.Body with { Size = 36 }).Inset(12, 0, UnlockIconSide - 4, 0),
+                        Grid(columns: 1, new Vector2(UnlockIconSide), spacing: 0)
+                            .Sized(UnlockIconSide)
+                            .At(Anchor.Right, -6)
+                            .As(out card.unlockItemContainer)
+                    )
+                    .Sized(224, 60)
+                    .At(Anchor.Bottom, y: -14)
+                    .As(out card.goEquipUnlockTip)
+            )
+            .Sized(208);
+
+    private static UiRect Padlock(ItemRogue card) =>
+        Group(Icon(UiIcon.Unlock, 80).As(out card.goLockTip), Icon(UiIcon.Lock, 88).As(out card.goUnlockTip))
+            .With(card.toggleLock = new Toggle { ValueChanged = card.ToggleLockClick })
+            .High(92);
+
+    private static UiRect Purchase(ItemRogue card) =>
+        Group(
+                PriceButton(UiIcon.Gem, out card.txtCost, Tone.Buy, card.BtnChooseClick).Inset(0).As(out card.btnItem),
+                IconTile(Tone.Buy, 104, UiIcon.Check).As(out card.goSelctedTip)
+            )
+            .High(120);
+}

@@ -1,0 +1,151 @@
+using Offer = Corvane.Game.EquipmentModel.EquipRandomData;
+
+namespace Corvane.Game;
+
+/// <summary>One card of the choice screen.</summary>
+public sealed class ItemRogue : BaseItem
+{
+    public Label txtName = null!;
+    public Label txtDesc = null!;
+    public Label txtCost = null!;
+    public Image imgIcon = null!;
+    public Button btnItem = null!;
+    public Toggle toggleLock = null!;
+    public UiRect unlockItemContainer = null!;
+
+    /// <summary>Shown while the card can be locked.</summary>
+    public SceneObject goLockTip = null!;
+
+    /// <summary>Shown while the card is locked.</summary>
+    public SceneObject goUnlockTip = null!;
+
+    public SceneObject goSelctedTip = null!;
+
+    /// <summary>Shown if taking the card brings other kinds on offer; otherwise <see cref="goCheckTip"/> is.</summary>
+    public SceneObject goEquipUnlockTip = null!;
+
+    public SceneObject goCheckTip = null!;
+    public Color costColor;
+    public Color tooDearColor;
+
+    private Action<Offer>? _selectCallback;
+
+    public Offer EquipData { get; private set; }
+
+    private static EquipmentModel Equipment => EquipmentModel.Instance;
+    private static PlayerTeamModel Squad => PlayerTeamModel.Instance;
+
+    public override void Init() => Event.Instance.Register(EventMessage.MaterialCountChange, ShowCost);
+
+    public override void Release() => Event.Instance.Unregister(EventMessage.MaterialCountChange, ShowCost);
+
+    /// <param name="selected">The card was taken before the run was saved.</param>
+    public void SetInfo(Offer equipData, bool selected, Action<Offer> callback)
+    {
+        (EquipData, _selectCallback) = (equipData, callback);
+        btnItem.Interactable = toggleLock.Interactable = !selected;
+        btnItem.SceneObject.SetActive(true);
+        goSelctedTip.SetActive(false);
+        ShowLock(Equipment.IsLockEquipment(equipData));
+        ShowCost();
+
+        // A taken card has given its level already, and there may be none above it.
+        int level = equipData.isUpgrade ? Equipment.GetEquipmentLv(equipData.id) + (selected ? 0 : 1) : 1;
+        ShowLevel(level);
+        RefreshUnlockItemList(level);
+    }
+
+    public void BtnChooseClick()
+    {
+        int price = Squad.GetCostMaterial();
+        if (Squad.CurMaterials < price)
+        {
+            Audio.Instance.PlayAudio(SoundId.NotEnough);
+            Event.Instance.Dispatch(EventMessage.ChooseCountNotEnough);
+            return;
+        }
+
+        Audio.Instance.PlayAudio(SoundId.Button);
+        btnItem.Interactable = toggleLock.Interactable = false;
+        btnItem.SceneObject.SetActive(false);
+        goSelctedTip.SetActive(true);
+        ShowLock(false);
+        Equipment.UnlockEquipment(EquipData);
+
+        if (EquipData.isUpgrade)
+            Equipment.UpdateEquipment(EquipData.id, up: 1);
+        else
+            Equipment.AddEquipment(EquipData.id, isLoad: false);
+        Squad.LvUp();
+        Squad.ReduceMaterials(price);
+        if (!EquipData.isUpgrade)
+            Event.Instance.Dispatch(EventMessage.PlayerSelectedEquip, EquipData.id);
+        _selectCallback?.Invoke(EquipData);
+    }
+
+    public void ToggleLockClick(bool isOn)
+    {
+        Audio.Instance.PlayAudio(SoundId.Toggle);
+        ShowLock(isOn);
+        if (isOn)
+            Equipment.LockEquipment(EquipData);
+        else
+            Equipment.UnlockEquipment(EquipData);
+    }
+
+    public void IconClick() => EquipmentDetailPanel.OpenFor(EquipData.id);
+
+    private void ShowLock(bool isLocked)
+    {
+        toggleLock.SetIsOnWithoutNotify(isLocked);
+        goLockTip.SetActive(!isLocked);
+        goUnlockTip.SetActive(isLocked);
+    }
+
+    // Every card costs the squad's next level, so each purchase reprices the others.
+    private void ShowCost()
+    {
+        int price = Squad.GetCostMaterial();
+        txtCost.Text = $"{price}";
+        txtCost.Color = price <= Squad.CurMaterials ? costColor : tooDearColor;
+    }
+
+    private void ShowLevel(int level)
+    {
+        ConfigEquipmentData kind = Tables.Equipment[EquipData.id];
+        ConfigEquipmentLvItemData levels = Tables.EquipmentLvItem[kind.lv_item_id];
+        (int nameId, string atlas, string icon) = EquipData.isUpgrade
+            ? (levels.name_id, levels.atlas, levels.icon)
+            : (kind.name_id, kind.atlas, kind.icon);
+        bool isLast = EquipData.isUpgrade && level >= levels.lv_detail_ids.Length;
+        txtName.Text = $"{LanguageUtils.GetLocalText(nameId)} Lv.{(isLast ? "MAX" : level)}";
+        txtDesc.Text = Equipment.GetLvDesc(levels.id, level);
+        UIUtils.SetIconSprite(imgIcon, atlas, icon);
+    }
+
+    private void RefreshUnlockItemList(int level)
+    {
+        ReleaseItem<ItemRogueUnlock>();
+        List<ConfigEquipmentData> kinds = Equipment.GetEquipmentToUnlock(EquipData.id, level);
+        foreach (ConfigEquipmentData kind in kinds)
+            AddItem<ItemRogueUnlock>(unlockItemContainer.Transform, icon => icon.SetInfo(kind));
+        goEquipUnlockTip.SetActive(kinds.Count > 0);
+        goCheckTip.SetActive(kinds.Count == 0);
+    }
+}
+
+/// <summary>The icon, on a card, of a kind that the card brings on offer.</summary>
+public sealed class ItemRogueUnlock : BaseItem
+{
+    public Image imgIcon = null!;
+
+    private ConfigEquipmentData _config = null!;
+
+    public void SetInfo(ConfigEquipmentData config)
+    {
+        _config = config;
+        UIUtils.SetIconSprite(imgIcon, config.atlas, config.icon);
+    }
+
+    public void BtnCheckClick() => EquipmentDetailPanel.OpenFor(_config.id);
+}

@@ -4,8 +4,6 @@ namespace Corvane.Content;
 
 internal static class BossEffects
 {
-    private const float DashSeconds = 1.5f;
-
     private static readonly Color Rubble = Color.Hex(0x6E6078);
 
     public static void AddTo(AssetCatalog catalog)
@@ -49,7 +47,7 @@ internal static class BossEffects
         ParticleLayer wake = Dust(0, reach: 1.2f, size: 0.6f) with { Rate = 30, Radius = 0.9f, IsLeftBehind = true };
         catalog.AddTemplate(
             AIFightingBossAttack.DASH_EFFECT,
-            root => root.Add(new ParticleEmitter(wake) { Duration = DashSeconds, Loops = false })
+            root => root.Add(new ParticleEmitter(wake) { Duration = AIFightingBossAttack.DashSeconds, Loops = false })
         );
     }
 }

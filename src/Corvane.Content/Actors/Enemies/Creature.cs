@@ -13,17 +13,13 @@ internal sealed record Creature(Mesh Mesh, Rig Rig, float Radius, Color Flash)
     private const float ShadowPerRadius = 1.25f;
 
     /// <summary>Makes the object one that walks round obstacles, in the crowd.</summary>
-    public void Walk(SceneObject root)
-    {
-        var agent = new NavAgent();
-        Embody(root, new NavEnemyScript { agent = agent }, isSolid: true);
-        root.Add(agent);
-    }
+    public EnemyScript Walk(SceneObject root) =>
+        Embody(root, new NavEnemyScript { agent = root.Add(new NavAgent()) }, isSolid: true);
 
     /// <summary>Makes the object one that goes straight on, over everything.</summary>
-    public void Fly(SceneObject root) => Embody(root, new NoNavEnemyScript(), isSolid: false);
+    public EnemyScript Fly(SceneObject root) => Embody(root, new NoNavEnemyScript(), isSolid: false);
 
-    private void Embody(SceneObject root, EnemyScript script, bool isSolid)
+    private EnemyScript Embody(SceneObject root, EnemyScript script, bool isSolid)
     {
         root.Add(
             new CapsuleCollider
@@ -37,6 +33,6 @@ internal sealed record Creature(Mesh Mesh, Rig Rig, float Radius, Color Flash)
         script.redShakeRenderer = root.Add(new MeshRenderer(Mesh) { ShadowRadius = Radius * ShadowPerRadius });
         script.redShakeColor = Flash;
         root.Add(new AnimationPlayer(Rig));
-        root.Add(script);
+        return root.Add(script);
     }
 }

@@ -1,3 +1,4 @@
+using static Corvane.Content.Monster;
 using static Corvane.Content.Phase;
 using static Corvane.Content.Solids;
 
@@ -8,9 +9,7 @@ internal static class StandardEnemyModel
 {
     private static readonly Color Hide = Palette.EnemyPurple;
     private static readonly Color DarkHide = Color.Hex(0x7A3CB8);
-    private static readonly Color Feet = Color.Hex(0x4B2585);
     private static readonly Color Horn = Color.Hex(0x3F2170);
-    private static readonly Color Ivory = Color.Hex(0xFFF3D6);
 
     private static readonly Skeleton Bones = new();
     private static readonly BonePair Legs = Bones.AddPair("Leg", new(0.19f, 0.42f, 0));
@@ -18,48 +17,35 @@ internal static class StandardEnemyModel
     private static readonly Bone Head = Bones.Add("Head", new(0, 0.82f, 0.08f), Body);
     private static readonly BonePair Arms = Bones.AddPair("Arm", new(0.38f, 0.8f, 0), Body);
 
-    public static readonly Rig Rig = Bones.ToRig(
-        Bones.Loop("Idle", 1.4f, Idle),
-        Bones.Once("Attack2", 0.8f, Attack),
-        Bones.Once("Death", 1, FlyDeath),
-        Bones.Once("NaturalDeath", 1, FlyDeath),
-        Bones.Loop("Run", 0.62f, Run),
-        Bones.Once("Attack", 0.8f, Attack),
-        Bones.Once("FlyDeath", 1, FlyDeath)
+    private static readonly Rig Rig = Bones.ToRig(
+        Bones.Loop(ClipName.Idle, 1.4f, Idle),
+        Bones.Loop(ClipName.Run, 0.62f, Run),
+        Bones.Once(ClipName.Attack, 1, Attack),
+        Bones.Once(ClipName.FlyDeath, 1, FlyDeath)
     );
 
-    public static readonly Mesh Mesh = Shape
+    private static readonly Mesh Mesh = Shape
         .Join(LegShape().Paired(Legs), BodyShape().On(Body), HeadShape().On(Head), ArmShape().Paired(Arms))
         .ToMesh();
 
     public static readonly Creature Creature = new(Mesh, Rig, Radius: 0.45f, Creature.RedFlash);
 
     private static Shape LegShape() =>
-        Box(0.26f, 0.46f, 0.34f, Feet).Without(Vector3.Up).Tapered(0.75f, 0.6f).At(0.19f, 0.23f, 0.02f);
+        Box(0.26f, 0.46f, 0.34f, Plum).Without(Vector3.Up).Tapered(0.75f, 0.6f).At(0.19f, 0.23f, 0.02f);
 
     private static Shape BodyShape() =>
         Box(0.52f, 0.52f, 0.4f, DarkHide).Tapered(1.35f, 1.3f).At(0, 0.62f, 0)
-        + Rod(new(0, 0.72f, -0.18f), new(0, 0.92f, -0.52f), 0.15f, 0, Feet, sides: 3);
+        + Rod(new(0, 0.72f, -0.18f), new(0, 0.92f, -0.52f), 0.15f, 0, Plum, sides: 3);
 
     private static Shape HeadShape()
     {
-        const float Front = 0.36f;
         Shape skull = Lathe(6, Hide, (0.3f, -0.04f), (0.41f, 0.1f), (0.41f, 0.38f), (0.24f, 0.54f))
             .Graded(Hide, Hide.Lighter(0.15f));
         Shape horn = Rod(new(0.25f, 0.4f, 0), new(0.54f, 0.76f, 0.08f), 0.16f, 0, Horn);
-        Shape eye = Mark(Palette.FireYellow, (0.03f, 0.22f), (0.19f, 0.23f), (0.21f, 0.38f), (0.03f, 0.3f));
-        Shape mouth = Mark(Palette.Ink, (-0.16f, 0.1f), (0.16f, 0.1f), (0.12f, 0.18f), (-0.12f, 0.18f));
-        Shape fang = Mark(Ivory, (0.05f, 0.1f), (0.14f, 0.1f), (0.1f, 0.19f)).At(0, 0, 0.01f);
+        Shape face = (Eyes(0.42f, Palette.FireYellow).At(0, 0.04f, 0) + Mouth(0.32f)).At(0, 0.18f, 0.365f);
 
         // Tipped back, or the camera would see only the crown.
-        return Shape
-            .Join(skull, (horn + eye + fang).Paired(), mouth)
-            .Scaled(1.1f, 1, 0.9f)
-            .Turned(pitch: -24)
-            .At(Head.Pivot);
-
-        static Shape Mark(Color color, params (float X, float Y)[] outline) =>
-            Shape.Face(color, outline.Select(point => new Vector3(point.X, point.Y, Front + 0.005f))).Glowing();
+        return Shape.Join(skull, horn.Paired(), face).Scaled(1.1f, 1, 0.9f).Turned(pitch: -24).At(Head.Pivot);
     }
 
     private static Shape ArmShape() =>
@@ -80,10 +66,9 @@ internal static class StandardEnemyModel
             .Turn(Arms, pitch: -62, yaw: 14)
             .Stride(Arms, -24 * Wave(phase));
 
-    // The blow lands a tenth of the way in, so the wind-up is a snap and most of the clip is recovery.
     private static void Attack(Pose pose, float phase)
     {
-        float lunge = Keys(phase, (0, -0.4f), (0.05f, -0.4f), (0.16f, 1), (0.4f, 0.85f), (1, 0));
+        float lunge = Lunge(phase);
         pose.Move(Bones.Root, z: 0.3f * lunge)
             .Stride(Legs, 25 * lunge)
             .Turn(Body, pitch: 32 * lunge)
@@ -100,8 +85,5 @@ internal static class StandardEnemyModel
             .Stride(Arms, 35 * Wave(4 * phase))
             .Turn(Legs, roll: 25)
             .Stride(Legs, 40 * Wave(4 * phase))
-            .Move(Bones.Root, y: -0.7f)
-            .Scale(Bones.Root, Keys(phase, (0.75f, 1), (1, 0)))
-            .Turn(Bones.Root, pitch: -480 * phase)
-            .Move(Bones.Root, y: 0.7f);
+            .Tumble(Bones, middle: 0.7f, phase);
 }

@@ -21,7 +21,10 @@ public static class SoldierModel
     private static readonly Bone Arms = Bones.Add("Arms", new(0, 0.88f, 0), Chest);
     private static readonly Bone Hand = Bones.Add(HandBone, new(0.17f, 0.72f, 0.42f), Arms);
 
-    public static readonly Rig Rig = Bones.ToRig(Bones.Loop("Idle", 1.6f, Idle), Bones.Loop("Run", 0.46f, Run));
+    public static readonly Rig Rig = Bones.ToRig(
+        Bones.Loop(ClipName.Idle, 1.6f, Idle),
+        Bones.Loop(ClipName.Run, 0.46f, Run)
+    );
 
     public static readonly Mesh Mesh = Shape
         .Join(LegShape().Paired(Legs), ChestShape().On(Chest), HeadShape().On(Head), ArmShapes().On(Arms))

@@ -67,6 +67,8 @@ public sealed class AIBulletBossRun : EnemyChaseState<AIBulletBossIdle>
 
     private float _timer;
 
+    public float SecondsToAttack => MOVE_DURATION - _timer;
+
     protected override void ConsiderAttack()
     {
         if (_timer >= MOVE_DURATION)

@@ -28,8 +28,9 @@ public sealed class AIFightingBossAttack : EnemyAIStateBase
     public const string ATTACK_EFFECT = "FighterBossAttack";
     public const string DASH_EFFECT = "BossDashEffect";
     public const float FAR_ATTACK_SPEED = 10;
+    public const float WindUpShare = 0.3f;
+    public const float DashSeconds = DashBoosts * DashBoostInterval;
 
-    private const float WindUpShare = 0.3f;
     private const float RecoveryShare = 0.5f;
     private const float ShakeDelay = 0.2f;
     private const float ShakeStrength = 0.2f;
@@ -48,6 +49,15 @@ public sealed class AIFightingBossAttack : EnemyAIStateBase
 
     // The next stage of the swing or dash that is under way.
     private ScheduleData? _schedule;
+    private Vector3 _dashEnd;
+
+    // The warnings on the ground are drawn from these four.
+    public float SecondsToAttack => _isAttacking ? float.PositiveInfinity : _interval - _attackTimer;
+    public bool IsSquadClose => Vector3.Distance(SelfObject.Position, SquadPoint) <= _closeFightDis;
+    public float TouchDistance => _touchDis;
+
+    /// <summary>Where the dash that is under way leads, or where one that began now would.</summary>
+    public Vector3 DashEnd => _isAttacking ? _dashEnd : PickDashEnd();
 
     private NavAgent? Agent => SelfObject.Script?.Agent;
 
@@ -89,7 +99,7 @@ public sealed class AIFightingBossAttack : EnemyAIStateBase
         }
 
         (_attackTimer, _isAttacking) = (0, true);
-        if (Vector3.Distance(SelfObject.Position, SquadPoint) <= _closeFightDis)
+        if (IsSquadClose)
             SelfObject.ChangeAnim(ClipName.Attack, Swing);
         else
             SelfObject.ChangeAnim(ClipName.Dash, Dash);
@@ -121,13 +131,18 @@ public sealed class AIFightingBossAttack : EnemyAIStateBase
         if (!TryWindUp())
             return;
 
-        Vector3 beyond = SquadPoint + (SquadPoint - SelfObject.Position).Normalized * DashOvershoot;
-        SelfObject.SetDestination(BuildingModel.Instance.IsOverlapBuilding(beyond) ? SquadPoint : beyond);
+        SelfObject.SetDestination(_dashEnd = PickDashEnd());
         _schedule = SelfObject.Own(
             new ScheduleData(Boost).SetLoop(DashBoosts).SetInterval(DashBoostInterval).SetEndFunc(EndDash)
         );
         EffectModel.Instance.PlayEffect(DASH_EFFECT, SelfObject.Position, parent: SelfObject.SelfTransform);
         Audio.Instance.PlayAudio(SoundId.BossDash);
+    }
+
+    private Vector3 PickDashEnd()
+    {
+        Vector3 beyond = SquadPoint + (SquadPoint - SelfObject.Position).Normalized * DashOvershoot;
+        return BuildingModel.Instance.IsOverlapBuilding(beyond) ? SquadPoint : beyond;
     }
 
     private void Boost()

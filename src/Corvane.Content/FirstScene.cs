@@ -21,5 +21,23 @@ public static class FirstScene
         Kit.Compose(mask, Kit.Box(new BoxStyle(Palette.Ink)));
 
         new SceneObject("Boot").Add(new BootComponent(mask, androidGameId: "corvane", isAdsTest: developer));
+        if (developer)
+            PlaceDeveloperAids();
+    }
+
+    private static void PlaceDeveloperAids()
+    {
+        var aids = new SceneObject("DeveloperAids", active: false);
+        aids.Add(new DevelopGizmosHelper());
+        SceneObject testEnemy = aids.AddChild("TestEnemy");
+        testEnemy.Transform.Position = new Vector3(4, 0, 2);
+        testEnemy.Transform.Forward = -Vector3.UnitZ;
+        testEnemy.Add(new MeshRenderer(StandardEnemyModel.Mesh));
+        testEnemy.Add(new AnimationPlayer(StandardEnemyModel.Rig));
+        testEnemy.Add(new TestEnemyControl());
+
+        var developer = new SceneObject("Developer");
+        developer.Add(new ScreenShort());
+        developer.Add(new DeveloperAids(aids));
     }
 }

@@ -10,6 +10,8 @@ internal sealed class GameLoop(World world, GameWindow window, DesktopApplicatio
     private const int StartUpFrames = 5 * Time.FramesPerSecond;
     private static readonly TimeSpan StartUpPictureInterval = TimeSpan.FromSeconds(0.1);
 
+    private readonly Stopwatch _sincePicture = Stopwatch.StartNew();
+
     /// <summary>Steps through start-up's loads at full speed, until there are none or the caller has other work.</summary>
     public static void HurryLoads(World world, Func<bool> isInterrupted)
     {
@@ -55,6 +57,8 @@ internal sealed class GameLoop(World world, GameWindow window, DesktopApplicatio
     {
         Log.Guard(this, static loop => loop.Draw());
         window.Present();
+        application.PictureSeconds = (float)_sincePicture.Elapsed.TotalSeconds;
+        _sincePicture.Restart();
     }
 
     private void Draw()

@@ -10,6 +10,7 @@ public sealed class DesktopApplication(string dataPath) : IApplication
     public string SystemLanguage { get; } = PreferredLanguage();
     public string DataPath => dataPath;
     public int TargetFrameRate { get; set; } = Time.FramesPerSecond;
+    public float PictureSeconds { get; internal set; } = Time.UnscaledDelta;
 
     internal Queue<string> Captures { get; } = new();
     internal string? AbortMessage { get; private set; }

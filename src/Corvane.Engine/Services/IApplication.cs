@@ -13,6 +13,9 @@ public interface IApplication
     /// <summary>How often the game is drawn. The rules advance at <see cref="Time.FramesPerSecond"/> regardless.</summary>
     int TargetFrameRate { get; set; }
 
+    /// <summary>The real time between the last two pictures. For showing only: no rule may depend on it.</summary>
+    float PictureSeconds { get; }
+
     /// <summary>Saves the next picture drawn as a PNG file.</summary>
     void CaptureScreen(string path);
 

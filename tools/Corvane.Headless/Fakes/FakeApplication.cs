@@ -6,6 +6,7 @@ public sealed class FakeApplication : IApplication
     public string SystemLanguage { get; set; } = "en-GB";
     public string DataPath => "data";
     public int TargetFrameRate { get; set; }
+    public float PictureSeconds { get; set; } = Time.UnscaledDelta;
     public List<string> Captures { get; } = [];
     public string? AbortMessage { get; private set; }
 

@@ -38,18 +38,18 @@ internal static partial class MenuScreens
 
     private static UiRect Section() => Group().High(0).With(new VerticalLayout { Spacing = 16, FitsHeight = true });
 
-    private static void MedalRow(AchievementRow row, Color tone) =>
+    private static void MedalRow(AchievementRow row) =>
         Compose(
                 row.SceneObject,
                 Box(
                     Skin.Card,
                     Row(
-                            gap: 20,
-                            IconTile(tone, 180).As(out row.imgIcon),
+                            gap: 14,
+                            Icon(null, 180).As(out row.imgIcon),
                             Column(
                                 gap: 2,
                                 Text("", TextStyle.CardHeading with { Size = 52 }, TextAlign.Left).As(out row.txtName),
-                                Text("", TextStyle.CardNote with { Size = 36 }, TextAlign.Left).As(out row.txtDesc),
+                                Text("", TextStyle.CardNote with { Size = 35 }, TextAlign.Left).As(out row.txtDesc),
                                 ProgressBar(
                                         Tone.Buy,
                                         out row.progressBar,
@@ -62,9 +62,9 @@ internal static partial class MenuScreens
                                     Text("", TextStyle.CardHeading, icon: UiIcon.Coin).As(out row.txtAward),
                                     ClaimSlot(row).High(112)
                                 )
-                                .Wide(200)
+                                .Wide(180)
                         )
-                        .Inset(Gap, 12, Gap, 28)
+                        .Inset(14, 12, Gap, 28)
                 )
             )
             .High(AchievementPanel.ITEM_HEIGHT);
@@ -98,7 +98,7 @@ internal static partial class MenuScreens
                     Box(
                             Skin.GoldCard,
                             Row(
-                                    IconTile(Tone.Special, 190).As(out panel.imgIcon),
+                                    Icon(null, 200).As(out panel.imgIcon),
                                     Column(
                                         gap: 4,
                                         Text(TextId.MedalEarned, TextStyle.CardNote, TextAlign.Left).High(56),

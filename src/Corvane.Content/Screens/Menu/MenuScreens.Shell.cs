@@ -27,15 +27,15 @@ internal static partial class MenuScreens
     private static void Home(MainPanel panel) =>
         Compose(
             panel.SceneObject,
-            Box(Skin.Fade(Palette.Ink.WithAlpha(0.75f), Palette.Ink.WithAlpha(0))).High(640).At(Anchor.Top),
-            Box(Skin.Fade(Palette.Ink.WithAlpha(0), Palette.Ink.WithAlpha(0.85f))).High(820).At(Anchor.Bottom),
+            Box(Skin.Fade(Palette.Panel.WithAlpha(0.7f), Palette.Panel.WithAlpha(0))).High(520).At(Anchor.Top),
+            Box(Skin.Fade(Palette.Panel.WithAlpha(0), Palette.Panel.WithAlpha(0.9f))).High(700).At(Anchor.Bottom),
             Counter(UiIcon.Coin, out panel.txtOwnMoney).At(Anchor.TopLeft, Margin, Margin + 16),
             IconButton(UiIcon.Gear, Tone.Quiet, panel.BtnSettingClick).At(Anchor.TopRight, Margin, Margin),
             Logo(TextId.Motto).At(Anchor.Top, Margin, 210),
             Column(
                     gap: 36,
-                    Button(TextId.AbandonRun, Tone.Danger, panel.BtnGiveUpClick, UiIcon.Flag)
-                        .Sized(460, 116)
+                    Button(TextId.AbandonRun, Tone.Danger, panel.BtnGiveUpClick)
+                        .Sized(420, 116)
                         .As(out panel.giveUpBtn),
                     MapChoice(panel),
                     StartButton(panel),

@@ -13,7 +13,7 @@ internal static partial class MenuScreens
                 panel.BtnCloseClick,
                 Counter(UiIcon.Coin, out panel.txtOwnMoney),
                 Showcase(panel),
-                Box(Skin.Well, Scrolling(Grid(columns: 3, new Vector2(296, 326)).As(out panel.itemContainer)))
+                Box(Skin.Well, Scrolling(Grid(columns: 3, new Vector2(296, 334)).As(out panel.itemContainer)))
                     .With(panel.toggleGroup = new ToggleGroup()),
                 Row(EquipSlot(panel).Wide(380), PurchaseSlot(panel)).High(150)
             )
@@ -24,7 +24,7 @@ internal static partial class MenuScreens
                 Column(
                     Row(
                         gap: 32,
-                        IconTile(Tone.Plain, 400).Holding(Icon(null, 360).As(out panel.imgIcon)),
+                        IconTile(Tone.Plain, 400).Holding(Icon(null, 340).As(out panel.imgIcon)),
                         Column(
                             gap: 16,
                             Text("", TextStyle.CardHeading with { Size = 84 }, TextAlign.Left)
@@ -38,11 +38,11 @@ internal static partial class MenuScreens
                                 .High(76)
                         )
                     ),
-                    Stack(spacing: 12)
-                        .Holding(
-                            LevelLine(TextId.LevelNow, Tone.Quiet, out panel.txtLvInfo).As(out panel.goLvInfo),
-                            LevelLine(TextId.LevelNext, Tone.Buy, out panel.txtNextLvInfo).As(out panel.goNextLvInfo)
-                        )
+                    Column(
+                        gap: 12,
+                        LevelLine(TextId.LevelNow, Tone.Quiet, out panel.txtLvInfo),
+                        LevelLine(TextId.LevelNext, Tone.Buy, out panel.txtNextLvInfo)
+                    )
                 )
             )
             .High(716);
@@ -95,7 +95,7 @@ internal static partial class MenuScreens
                     .As(out cell.goEquipBg),
                 Icon(null, 220).At(Anchor.Top, y: 20).As(out cell.imgIcon),
                 Text("", TextStyle.CardHeading with { Size = 48 }).At(Anchor.Bottom, 18, 30).As(out cell.txtName),
-                Box(new BoxStyle(Palette.Ink.WithAlpha(0.35f), 36), Icon(UiIcon.Lock, 76).At(Anchor.TopRight, 12, 12))
+                Box(new BoxStyle(Tone.Quiet.WithAlpha(0.45f), 36), Icon(UiIcon.Lock, 76).At(Anchor.TopRight, 12, 12))
                     .As(out cell.goLockTip),
                 Box(Skin.Selection).Inset(-10).As(out cell.imgSelected),
                 Box(Skin.Selection).Inset(-10).As(out cell.imgEquipSelected)
@@ -134,7 +134,7 @@ internal static partial class MenuScreens
                     Skin.Card,
                     Row(
                             gap: 16,
-                            IconTile(Tone.Special, 110).As(out row.imgIcon),
+                            Icon(null, 120).As(out row.imgIcon),
                             Column(
                                 gap: 0,
                                 Text("", TextStyle.CardHeading with { Size = 42 }, TextAlign.Left).As(out row.txtName),

@@ -18,8 +18,8 @@ internal static partial class MenuScreens
         catalog.AddItem<ItemStartBuff>(BuffRow);
 
         catalog.AddPanel<AchievementPanel>(BasePanel.Layer.Layer2, Medals);
-        catalog.AddItem<ItemAchievement>(row => MedalRow(row, Tone.Special));
-        catalog.AddItem<ItemDailyAchievement>(row => MedalRow(row, Tone.Plain));
+        catalog.AddItem<ItemAchievement>(MedalRow);
+        catalog.AddItem<ItemDailyAchievement>(MedalRow);
         catalog.AddItem<ItemAchStep>(TierMark);
         catalog.AddPanel<AchievementAnouncePanel>(BasePanel.Layer.Layer3, Announcement, isFullScreen: false);
     }

@@ -32,10 +32,36 @@ public static class UIUtils
     public static void ScrollToTop(UiRect content) =>
         content.AnchoredPosition = content.AnchoredPosition with { Y = 0 };
 
+    /// <summary>Scrolls just far enough to show the first item that meets the condition, if one does.</summary>
+    public static void ScrollRectShowItem(UiRect content, Predicate<SceneObject> condition)
+    {
+        if (content.Transform.Children.FirstOrDefault(child => condition(child.SceneObject)) is { } item)
+            SetHoverScrollRect(content, UiRect.Of(item.SceneObject));
+    }
+
+    /// <summary>Scrolls just far enough to show the item, at once.</summary>
+    public static void SetHoverScrollRect(UiRect content, UiRect item) =>
+        content.AnchoredPosition = content.AnchoredPosition with { Y = OffsetShowing(content, item) };
+
+    /// <summary>Glides just far enough to show the item.</summary>
+    public static Tween SetDynamicScrollRect(UiRect content, UiRect item, float seconds = 0.2f) =>
+        content.TweenAnchoredY(OffsetShowing(content, item), seconds).Unscaled();
+
+    /// <summary>The rectangle's centre on the canvas, wherever its pivot is.</summary>
+    public static Vector2 ClearPivotOffset(UiRect rect) => rect.Frame.Center;
+
     public static Color GetColorByRGB(int r, int g, int b) => new(r / 255f, g / 255f, b / 255f);
 
     public static void ColorToInt(Color color, out int r, out int g, out int b) =>
         (r, g, b) = (ToByte(color.R), ToByte(color.G), ToByte(color.B));
+
+    private static float OffsetShowing(UiRect content, UiRect item)
+    {
+        UiFrame view = content.SceneObject.GetInParents<ScrollView>()!.Rect.Frame;
+        float below = MathF.Max(0, view.Min.Y - item.Frame.Min.Y);
+        float travel = MathF.Min(below, view.Max.Y - item.Frame.Max.Y);
+        return content.AnchoredPosition.Y + (view.Scale > 0 ? travel / view.Scale : 0);
+    }
 
     private static int ToByte(float channel) => (int)MathF.Round(channel * 255);
 }

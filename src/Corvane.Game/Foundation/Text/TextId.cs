@@ -41,6 +41,8 @@ public static class TextId
     public const int MaxLevel = 234;
     public const int LevelNow = 235;
     public const int LevelNext = 236;
+    public const int NotOwned = 237;
+    public const int FullyUpgraded = 238;
 
     // Start buffs
     public const int StartBuffs = 250;

@@ -41,7 +41,8 @@ public sealed class DebugPanel : BasePanel
 
     protected override void OnFrame()
     {
-        _deltaList.Add(Time.UnscaledDelta);
+        // The rules' own frames are all equally long, so it is the pictures that are timed.
+        _deltaList.Add(Platform.Current.Application.PictureSeconds);
         _fpsTimer -= Time.UnscaledDelta;
         if (_fpsTimer > 0)
             return;

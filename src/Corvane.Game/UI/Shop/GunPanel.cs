@@ -24,8 +24,6 @@ public sealed class GunPanel() : SheetPanel(parkedY: -Screen.Height)
     public SceneObject goLockGroup = null!;
     public SceneObject goUpgradeGroup = null!;
     public SceneObject goMaxGroup = null!;
-    public SceneObject goLvInfo = null!;
-    public SceneObject goNextLvInfo = null!;
     public UiRect itemContainer = null!;
 
     private readonly List<ItemGun> _itemList = [];
@@ -122,8 +120,8 @@ public sealed class GunPanel() : SheetPanel(parkedY: -Screen.Height)
         goBtnEqiup.SetActive(isOwned && !isEquipped);
 
         ConfigGunLevelData? next = Guns.GetGunLvConfigByGunId(gun.id, level + 1);
-        DescribeLevel(goLvInfo, txtLvInfo, Guns.GetGunLvConfigByGunId(gun.id, level));
-        DescribeLevel(goNextLvInfo, txtNextLvInfo, next);
+        txtLvInfo.Text = Describe(Guns.GetGunLvConfigByGunId(gun.id, level), otherwise: TextId.NotOwned);
+        txtNextLvInfo.Text = Describe(next, otherwise: TextId.FullyUpgraded);
         goLockGroup.SetActive(!isOwned);
         goUpgradeGroup.SetActive(isOwned && next is not null);
         goMaxGroup.SetActive(next is null);
@@ -132,13 +130,8 @@ public sealed class GunPanel() : SheetPanel(parkedY: -Screen.Height)
             txtPrice.Text = $"{next.price}";
     }
 
-    private void DescribeLevel(SceneObject line, Label text, ConfigGunLevelData? level)
-    {
-        line.SetActive(level is not null);
-        if (level is not null)
-            text.Text = LanguageUtils.ReplaceArgs(
-                LanguageUtils.GetLocalText(_curGunConfig.lv_desc_id),
-                level.lv_desc_args
-            );
-    }
+    private string Describe(ConfigGunLevelData? level, int otherwise) =>
+        level is null
+            ? LanguageUtils.GetLocalText(otherwise)
+            : LanguageUtils.ReplaceArgs(LanguageUtils.GetLocalText(_curGunConfig.lv_desc_id), level.lv_desc_args);
 }

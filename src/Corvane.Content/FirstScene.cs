@@ -32,8 +32,8 @@ public static class FirstScene
         SceneObject testEnemy = aids.AddChild("TestEnemy");
         testEnemy.Transform.Position = new Vector3(4, 0, 2);
         testEnemy.Transform.Forward = -Vector3.UnitZ;
-        testEnemy.Add(new MeshRenderer(StandardEnemyModel.Mesh));
-        testEnemy.Add(new AnimationPlayer(StandardEnemyModel.Rig));
+        testEnemy.Add(new MeshRenderer(StandardEnemyModel.Creature.Mesh));
+        testEnemy.Add(new AnimationPlayer(StandardEnemyModel.Creature.Rig));
         testEnemy.Add(new TestEnemyControl());
 
         var developer = new SceneObject("Developer");

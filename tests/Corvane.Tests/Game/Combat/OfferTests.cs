@@ -1,0 +1,109 @@
+using static Corvane.Game.EquipmentModel;
+using static Corvane.Tests.CombatFixture;
+
+namespace Corvane.Tests;
+
+public sealed class OfferTests
+{
+    /// <summary>The tests' kinds are numbered from here, and are the only ones in the game.</summary>
+    private const int First = 9101;
+
+    private static EquipmentModel Model => EquipmentModel.Instance;
+
+    [Fact]
+    public void AWeightIsTheChanceOfAWholeClassHoweverManyCardsShareIt()
+    {
+        _ = ArenaWithKinds([10, 30, 30, 30, 30, 30]);
+
+        // In proportion to the weights it would be a sixteenth.
+        Assert.Equal(0.25, ShareOf(offer => offer[0].id == First), tolerance: 0.03);
+    }
+
+    [Fact]
+    public void AnEmptiedClassLeavesItsShareToTheNextHeavierOne()
+    {
+        _ = ArenaWithKinds([30, 31, 39]);
+
+        // First the lightest, at 30 in 100; then the middle one at 61 in 100, where proportion would give 44.
+        Assert.Equal(0.3 * 0.61, ShareOf(offer => offer is [{ id: First }, { id: First + 1 }, _]), tolerance: 0.02);
+    }
+
+    [Fact]
+    public void AHeldKindIsOfferedAsAnUpgradeUntilItsLastLevelWhichUnlocksAnother()
+    {
+        _ = ArenaWithKinds(
+            [5, 7],
+            rows => rows.SetRow("Equipment", First + 1, $"'unlock_id': {First}, 'unlock_lv': 2")
+        );
+        Assert.Equal([new EquipRandomData(First, 0, false, 5)], Model.GetRandomList());
+
+        Equip(First);
+        Assert.Equal([new EquipRandomData(First, First, true, 1)], Model.GetRandomList());
+
+        Model.UpdateEquipment(First, 1);
+        Assert.Equal([new EquipRandomData(First + 1, 0, false, 7)], Model.GetRandomList());
+
+        Equip(First + 1, level: 2);
+        Assert.Empty(Model.GetRandomList());
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void LockedCardsComeFirstAndAreNotDrawnAgain(int locks)
+    {
+        _ = ArenaWithKinds([1, 1, 2, 2, 3]);
+        List<EquipRandomData> locked = Model.GetRandomList()[..locks];
+        locked.ForEach(Model.LockEquipment);
+
+        Assert.Equal(1, ShareOf(offer => offer.Take(locks).SequenceEqual(locked) && offer.Distinct().Count() == 4));
+        Assert.Equal(locks == 4, Model.IsMaxLock());
+    }
+
+    [Fact]
+    public void ASaveKeepsPiecesLocksAndPriceAndLosesOnlyWhatTheTablesLack()
+    {
+        Arena arena = ArenaWithKinds([1, 2, 3]);
+        var card = new EquipRandomData(First + 2, 0, false, 3);
+        Equip(First);
+        Model.LockEquipment(card);
+        Model.AddRefreshCost();
+        int price = Model.RefreshCost;
+        GameModel.Instance.GameSave();
+
+        DataSaveModel save = DataSaveModel.Instance;
+        Assert.Equal(["""{"id":9101,"lv":1}"""], save.GetListData(EQUIP_SAVE_NAME));
+        Append(EQUIP_SAVE_NAME, """{"id":777,"lv":1}""", "{", """{"id":9102,"lv":50}""");
+        Append(LOCK_SAVE_NAME, """{"id":777,"itemId":0,"isUpgrade":false,"weight":1}""");
+        arena.Restart();
+
+        Assert.Equal(
+            [(First, 1), (First + 1, 2)],
+            Model.EquipmentList.Select(piece => (piece.EquipmentConfig.id, piece.GetItemLv()))
+        );
+        Assert.Equal([card, new EquipRandomData(First, First, true, 1)], Model.GetRandomList());
+        Assert.True(Model.IsLockEquipment(card));
+        Assert.Equal(price, Model.RefreshCost);
+
+        void Append(string key, params string[] texts) => save.SaveListData(key, [.. save.GetListData(key), .. texts]);
+    }
+
+    private static double ShareOf(Func<List<EquipRandomData>, bool> isCounted)
+    {
+        const int Draws = 4000;
+        return Enumerable.Range(0, Draws).Count(_ => isCounted(Model.GetRandomList())) / (double)Draws;
+    }
+
+    private static Arena ArenaWithKinds(int[] weights, Action<FakePackage>? more = null) =>
+        new(rows =>
+        {
+            rows.Replaced["EquipmentConfig.json"] = """[{"id": 1, "unlock_id": 1, "unlock_lv": 1}]""";
+            foreach ((int index, int weight) in weights.Index())
+            {
+                rows.SetEquipment(First + index, nameof(FartherPickUpEquipment), "'float_args': [1, 1]")
+                    .SetRow("Equipment", First + index, $"'weight': {weight}");
+            }
+            more?.Invoke(rows);
+        });
+}

@@ -80,6 +80,8 @@ internal sealed class Crowds
         {
             ref Member member = ref members[i];
             _firstInCell[member.Cell] = 0;
+            if (_agents[i].Pull > 0)
+                member.Drive = 1;
             float aside = member.IsFar ? (1 - member.Drive) * Sidestep * member.OpenSide : 0;
             Vector2 move =
                 member.Step * member.Drive + new Vector2(-member.Step.Y, member.Step.X) * aside + member.Push;

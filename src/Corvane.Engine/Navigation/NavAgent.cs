@@ -27,6 +27,12 @@ public sealed class NavAgent : Component
     /// <summary>How fast the pace rises to <see cref="Speed"/>, or sinks to it after <see cref="Velocity"/> was set higher.</summary>
     public float Acceleration { get; init; } = 12;
 
+    /// <summary>
+    /// Above 0, the agent is drawn to its destination as by a spring: its speed is at most this many times the distance
+    /// left, and it leans on those in its way instead of waiting for them. A small group settles without trembling.
+    /// </summary>
+    public float Pull { get; init; }
+
     /// <summary>Degrees a second at which the object turns to face its way; 0 leaves turning to others.</summary>
     public float TurnSpeed
     {
@@ -92,7 +98,8 @@ public sealed class NavAgent : Component
 
             // Not normalised: the heading shortens in a sharp turn, which slows the agent through it.
             _heading = _pace == 0 ? direction : Vector2.Lerp(_heading, direction, Agility);
-            _pace += Math.Clamp(Speed - _pace, -Acceleration * delta, Acceleration * delta);
+            float wanted = Pull > 0 ? MathF.Min(Speed, Pull * distance) : Speed;
+            _pace += Math.Clamp(wanted - _pace, -Acceleration * delta, Acceleration * delta);
         }
         step = _heading * (_pace * delta);
         return distance;

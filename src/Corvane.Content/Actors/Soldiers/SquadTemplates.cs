@@ -2,14 +2,15 @@ namespace Corvane.Content;
 
 internal static class SquadTemplates
 {
-    private const float SoldierRadius = 0.42f;
+    private const float SoldierRadius = 0.45f;
     private const float SoldierHeight = 1.6f;
 
     /// <summary>Soldiers make room for each other, and neither push enemies nor are pushed by them.</summary>
     private const int SquadCrowd = 1;
 
-    /// <summary>The stick keeps moving the soldiers while a rock holds the squad's point, so this must beat its best speed.</summary>
+    /// <summary>Above the squad's best speed, so that one who was held up by a rock catches up.</summary>
     private const float GatherSpeed = 10;
+    private const float GatherPull = 2;
     private const float GatherAcceleration = 60;
 
     public static void AddTo(AssetCatalog catalog)
@@ -41,6 +42,7 @@ internal static class SquadTemplates
                     {
                         Crowd = SquadCrowd,
                         Speed = GatherSpeed,
+                        Pull = GatherPull,
                         Acceleration = GatherAcceleration,
                     }
                 ),

@@ -110,9 +110,12 @@ public sealed partial class TeamObject : ICombat, IBulletShooter
             Event.Instance.Dispatch(EventMessage.TeamMove, step);
         }
 
+        // What an obstacle took back of the last step is taken from the soldiers too, or they would walk on without it.
+        Vector3 heldBack = body.Position - TeamPos;
         TeamPos = body.Position += step;
         foreach (SoldierObject soldier in _soldiers)
         {
+            soldier.OutputMoveDir(heldBack);
             soldier.SetMoveDirSpeed(step);
             soldier.LookDir(dir);
         }

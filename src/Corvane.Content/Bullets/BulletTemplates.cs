@@ -1,75 +1,30 @@
+using Corvane.Game;
+
 namespace Corvane.Content;
 
+/// <summary>What guns, enemies and pick-ups put on the field. Equipment has <see cref="EquipmentTemplates"/>.</summary>
 internal static class BulletTemplates
 {
-    private static readonly Mesh Shot = Solids.Sphere(0.2f, Palette.FireYellow).At(0, 0.4f, 0).ToMesh();
-    private static readonly string[] Addresses =
-    [
-        "BarrelBlast",
-        "BigFirePath",
-        "BigFlameWave",
-        "BigImpactWave",
-        "BigLightningBall",
-        "BigVengeanceShock",
-        "BoomerangBlade",
-        "BossBomb",
-        "BossBombBlast",
-        "BossShot",
-        "BurningRamWave",
-        "CrossbowBolt",
-        "CutterBlade",
-        "DroneBomb",
-        "DroneBombBlast",
-        "DroneShot",
-        "ElectricPath",
-        "ElectricSpark",
-        "EnemyShot",
-        "FirePath",
-        "FireZone",
-        "FlameWave",
-        "GasCloud",
-        "Grenade",
-        "GrenadeBlast",
-        "GustRing",
-        "ImpactEcho",
-        "ImpactWave",
-        "Landmine",
-        "LandmineBlast",
-        "LightningBall",
-        "LongPunchLance",
-        "PiercingShard",
-        "PowerGooPuddle",
-        "PulseField",
-        "PulseRing",
-        "PunchLance",
-        "RamWave",
-        "ReaperWave",
-        "RevivalBlast",
-        "RifleBullet",
-        "RingBlade",
-        "Shard",
-        "ShieldBlast",
-        "ShotgunPellet",
-        "SlimePuddle",
-        "StaticTrail",
-        "StormField",
-        "SubmachineBullet",
-        "Thunderclap",
-        "TurretBlast",
-        "TurretFlame",
-        "VengeanceShock",
-    ];
-
     public static void AddTo(AssetCatalog catalog)
     {
-        foreach (string address in Addresses)
-            catalog.AddTemplate(
-                address,
-                root =>
-                {
-                    root.Add(new BulletScript());
-                    root.Add(new MeshRenderer(Shot, Material.Glow));
-                }
-            );
+        catalog.AddBullet("RifleBullet", GunShots.Rifle);
+        catalog.AddBullet("ShotgunPellet", GunShots.Pellet);
+        catalog.AddBullet("SubmachineBullet", GunShots.Submachine);
+        catalog.AddBullet("CrossbowBolt", GunShots.Crossbow);
+        catalog.AddBullet("CutterBlade", GunShots.Cutter);
+        catalog.AddBullet("BoomerangBlade", GunShots.Boomerang);
+
+        catalog.AddBullet("EnemyShot", HostileFire.EnemyShot);
+        catalog.AddBullet("BossShot", HostileFire.BossShot);
+        catalog.AddBullet("BossBomb", HostileFire.Bomb);
+        catalog.AddBullet(HostileFire.BlastAddress, HostileFire.Blast);
+        catalog.AddTemplate(AIBulletBossBombBulletMove.SIGN_PREFAB, HostileFire.Sign);
+
+        catalog.AddBullet("SlimePuddle", Spills.Slime);
+        catalog.AddBullet("PowerGooPuddle", Spills.PowerGoo);
+        catalog.AddTemplate("AttackUpAura", Spills.AttackUpAura);
+        catalog.AddBullet("GasCloud", Spills.Gas);
+        catalog.AddBullet("BarrelBlast", Explosives.BarrelBlast);
+        catalog.AddBullet("RevivalBlast", SquadBursts.Revival);
     }
 }

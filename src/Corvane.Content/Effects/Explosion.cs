@@ -4,28 +4,25 @@ namespace Corvane.Content;
 public static class Explosion
 {
     private static readonly Color WhiteHot = Color.Hex(0xFFFBE0);
-    private static readonly Color Ember = Color.Hex(0xE8621A);
-    private static readonly Color Soot = Color.Hex(0x4A3B47);
+    internal static readonly Color Ember = Color.Hex(0xE8621A);
+    internal static readonly Color Soot = Color.Hex(0x4A3B47);
     private static readonly Color Ash = Color.Hex(0xCFC3C4);
 
-    public static ParticleEmitter Create(float radius) =>
-        new(
+    public static ParticleEmitter Create(float radius) => new(Layers(radius));
+
+    internal static ParticleLayer[] Layers(float radius) =>
+        [
             Scorch(radius),
             Ring(radius),
             Smoke(radius),
             Debris(radius),
-            Fire(radius, Palette.FireYellow, Palette.FireOrange, Ember),
-            Fire(radius * 0.55f, WhiteHot, Palette.FireYellow, Palette.FireYellow) with
-            {
-                Offset = Vector3.Up * (radius * 0.3f),
-                Mesh = ParticleMeshes.Puff,
-                Life = (0.24f, 0.34f),
-            },
+            Fire(radius),
+            Heart(radius),
             Sparks(radius),
-            Flash(radius)
-        );
+            Flash(radius),
+        ];
 
-    private static ParticleLayer Scorch(float radius) =>
+    internal static ParticleLayer Scorch(float radius) =>
         new(ParticleMeshes.Stain, Material.Decal)
         {
             Life = 1.6f,
@@ -35,17 +32,17 @@ public static class Explosion
             Opacity = [0.3f, 0.3f, 0.2f, 0],
         };
 
-    private static ParticleLayer Ring(float radius) =>
+    internal static ParticleLayer Ring(float radius) =>
         new(ParticleMeshes.Shockwave, Material.Decal)
         {
             Life = 0.4f,
             Size = radius,
             Growth = [0.3f, 0.85f, 0.97f, 1, 1],
-            Colors = [Color.White, WhiteHot, Palette.FireOrange],
+            Colors = [Color.White, Palette.FireOrange, Ember],
             Opacity = [1, 1, 0.8f, 0],
         };
 
-    private static ParticleLayer Smoke(float radius) =>
+    internal static ParticleLayer Smoke(float radius) =>
         new(ParticleMeshes.Puff, Material.Translucent)
         {
             Count = 7,
@@ -65,7 +62,7 @@ public static class Explosion
             Opacity = [0.9f, 0.75f, 0.5f],
         };
 
-    private static ParticleLayer Debris(float radius) =>
+    internal static ParticleLayer Debris(float radius) =>
         new(ParticleMeshes.Chunk, Material.Lit)
         {
             Count = 7,
@@ -81,7 +78,7 @@ public static class Explosion
             Colors = [Ember, Soot, Soot],
         };
 
-    private static ParticleLayer Fire(float radius, params Color[] colors) =>
+    internal static ParticleLayer Fire(float radius) =>
         new(ParticleMeshes.Fireball)
         {
             Count = 8,
@@ -95,10 +92,19 @@ public static class Explosion
             Facing = Facing.AnyYaw,
             Size = (radius * 0.26f, radius * 0.38f),
             Growth = [0.5f, 1, 1, 0.7f, 0],
-            Colors = colors,
+            Colors = [Palette.FireYellow, Palette.FireOrange, Ember],
         };
 
-    private static ParticleLayer Sparks(float radius) =>
+    internal static ParticleLayer Heart(float radius) =>
+        Fire(radius * 0.55f) with
+        {
+            Mesh = ParticleMeshes.Puff,
+            Life = (0.24f, 0.34f),
+            Offset = Vector3.Up * (radius * 0.3f),
+            Colors = [WhiteHot, Palette.FireYellow, Palette.FireYellow],
+        };
+
+    internal static ParticleLayer Sparks(float radius) =>
         new(ParticleMeshes.Spark)
         {
             Count = 10,
@@ -113,7 +119,7 @@ public static class Explosion
             Colors = [WhiteHot, Palette.FireYellow, Palette.FireOrange],
         };
 
-    private static ParticleLayer Flash(float radius) =>
+    internal static ParticleLayer Flash(float radius) =>
         new(ParticleMeshes.Burst)
         {
             Life = 0.09f,

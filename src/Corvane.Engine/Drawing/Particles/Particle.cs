@@ -66,6 +66,7 @@ internal struct Particle
             Facing.Flight => Quaternion.LookAlong(velocity),
             Facing.Tumbling => Quaternion.FromEuler(new Vector3(Roll(), Roll(), Roll()) * 360 + new Vector3(turn)),
             Facing.Camera => view.UpTowardsCamera * Quaternion.FromYaw(Roll() * 360 + turn),
+            Facing.Screen => view.UpTowardsCamera * Quaternion.FromYaw(turn),
             _ => Quaternion.FromYaw(Roll() * 360 + turn),
         };
 

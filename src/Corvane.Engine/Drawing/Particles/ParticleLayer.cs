@@ -24,6 +24,9 @@ public enum Facing
 
     /// <summary>With its +Y towards the camera, so that a disc is a soft glow and a flat star a flash.</summary>
     Camera,
+
+    /// <summary>Towards the camera too, and with its +Z up the screen: flames, arrows and other signs.</summary>
+    Screen,
 }
 
 /// <summary>One kind of particle in an effect. Lengths are in the emitter's space, so scaling it scales the effect.</summary>

@@ -8,8 +8,8 @@ public sealed class BulletBossBombBulletObject : SingleStateBullet<AIBulletBossB
 public sealed class AIBulletBossBombBulletMove : FlyingState
 {
     public const string SIGN_PREFAB = "RocketBossBulletSign";
+    public const float WarningSeconds = 1;
 
-    private const float WarningSeconds = 1;
     private const float SignHeight = 0.5f;
     private const float BlastHeight = 0.4f;
 
@@ -61,7 +61,7 @@ public sealed class BulletBossBombExplodeObject : SingleStateBullet<AIBulletBoss
 /// <summary>Hurts whoever stands in it in every frame, so walking into the flames is as bad as being hit.</summary>
 public sealed class AIBulletBossBombExplodeAttack : BulletAIStateBase
 {
-    private const float Lifetime = 0.8f;
+    public const float Lifetime = 0.8f;
     private const float Shake = 0.3f;
 
     public override void Start()

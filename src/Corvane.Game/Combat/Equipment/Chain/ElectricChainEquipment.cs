@@ -7,7 +7,7 @@ namespace Corvane.Game;
 /// </summary>
 public sealed class ElectricChainEquipment : SoldierHitEquipment
 {
-    private const float LinkSeconds = 0.5f;
+    public const float LinkSeconds = 0.5f;
     private const float SparkSeconds = 2;
     private const float ChestHeight = 0.5f;
 

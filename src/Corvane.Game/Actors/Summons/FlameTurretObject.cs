@@ -27,7 +27,7 @@ public sealed class FlameTurretObject : SummonsObject
 
     public override void Destroy()
     {
-        // A reset takes turrets away too, and a blast fired then would go off in the next run.
+        // A reset takes turrets away too, and a blast fired then would boom over the main screen.
         if (!IsDead && GameModel.Instance.IsGameStart)
         {
             if (SummonsConfig.int_args is [_, var blastId, ..])

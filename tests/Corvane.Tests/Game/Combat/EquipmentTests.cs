@@ -111,6 +111,22 @@ public sealed class EquipmentTests
         Assert.Empty(LiveBullets(Shot));
     }
 
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 0)]
+    public void AShieldEndsInABlastUnlessTheRunEndsFirst(bool isWon, int blasts)
+    {
+        Arena arena = Holding(nameof(LoseSoldierGetShieldEquipment), "'int_args': [500, 9101]");
+        EquipmentModel.Instance.UpdateEquipment(Kind, 1);
+        Arena.Team.SoldierList[0].Death(isKill: true);
+
+        if (isWon)
+            GameModel.Instance.GameWin();
+        arena.Game.StepUntil(() => !Arena.Team.isInvincible);
+
+        Assert.Equal(blasts, LiveBullets(Shot).Count);
+    }
+
     [Fact]
     public void ALevelsBonusReplacesThatOfTheLevelBefore()
     {

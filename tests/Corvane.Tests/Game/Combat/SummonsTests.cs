@@ -55,6 +55,8 @@ public sealed class SummonsTests
         long attackEnd = Time.Frame;
 
         _arena.Game.StepUntil(() => drone.CurState is AIUAVIdle, withinSeconds: 0.5f);
+        Vector3 slot = Arena.Team.GetTeamPos() + drone.OriginPos;
+        Assert.InRange((slot - drone.Position).Flat.Length(), 0, 0.001f);
         _arena.Game.StepUntil(() => drone.CurState is AIUAVMove);
 
         Assert.InRange((Time.Frame - attackEnd) * Time.UnscaledDelta, Cooldown - 0.02f, Cooldown + 0.1f);
@@ -116,6 +118,18 @@ public sealed class SummonsTests
         _arena.Game.StepSeconds(0.6f);
         Assert.Empty(Summons);
         Assert.Equal(Blast, Assert.Single(BulletModel.Instance.BulletList).BulletConfig.id);
+    }
+
+    [Fact]
+    public void ATurretTakenAwayAfterTheRunLeavesNoBlast()
+    {
+        Equip(Turret);
+        _arena.Game.StepUntil(() => LiveBullets(Flame).Count == 1);
+        GameModel.Instance.GameWin();
+
+        EquipmentModel.Instance.Clear();
+
+        Assert.Empty(BulletModel.Instance.BulletList);
     }
 
     private BulletUAVObject LaunchDrone()

@@ -15,7 +15,7 @@ public sealed class LoseSoldierGetShieldEquipment : ShooterEquipment
             Squad.AddBuff(BuffModel.Instance.CreateBuff(Level.int_args[0], Squad.TeamObject, Squad.TeamObject));
     }
 
-    // The end of a run ends shields too, and a blast fired by a reset would go off in the next run.
+    // The end of a run ends shields too, and a blast fired then would boom over the result screen.
     private void LoseShieldHandle()
     {
         if (IsMaxLv && GameModel.Instance.IsGameStart)

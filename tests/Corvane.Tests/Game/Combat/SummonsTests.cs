@@ -53,6 +53,8 @@ public sealed class SummonsTests
         var drone = LaunchAttack();
         _arena.Game.StepUntil(() => drone.CurState is AIUAVMove);
         long attackEnd = Time.Frame;
+        // Or the way home would be a whole number of frames' flight, as the way out was.
+        Arena.Team.MoveTeam(Vector3.Forward, delta: 0.05f);
 
         _arena.Game.StepUntil(() => drone.CurState is AIUAVIdle, withinSeconds: 0.5f);
         Vector3 slot = Arena.Team.GetTeamPos() + drone.OriginPos;

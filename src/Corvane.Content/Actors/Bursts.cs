@@ -5,23 +5,23 @@ internal static class Bursts
 {
     private static readonly Color DustColor = Color.Hex(0xFFF6E8);
 
-    public static ParticleLayer Flash(Mesh mesh, float size, float height, Color color) =>
+    public static ParticleLayer Flash(Mesh mesh, float size, Vector3 at, Color color) =>
         new(mesh)
         {
             Life = 0.12f,
-            Offset = Vector3.Up * height,
+            Offset = at,
             Facing = Facing.Camera,
             Size = size,
             Growth = [0.6f, 1, 0.4f],
             Colors = [Color.White, color],
         };
 
-    public static ParticleLayer Sparks(int count, float reach, float height, Color color) =>
+    public static ParticleLayer Sparks(int count, float reach, Vector3 at, Color color) =>
         new(ParticleMeshes.Spark)
         {
             Count = count,
             Life = (0.16f, 0.28f),
-            Offset = Vector3.Up * height,
+            Offset = at,
             Spread = (35, 90),
             Speed = (reach * 7, reach * 10),
             Drag = 8,

@@ -16,6 +16,9 @@ internal sealed class Crowds
     /// <summary>An agent stops pressing forward once it overlaps the one ahead by one part in this many.</summary>
     private const float Courtesy = 40;
 
+    /// <summary>The share of a change of effort that is made in one frame. Stopping and starting at once is a shiver.</summary>
+    private const float Readiness = 0.12f;
+
     /// <summary>The share of its lost pace with which an agent edges round the one ahead, while it has far to go.</summary>
     private const float Sidestep = 0.5f;
     private const float SidestepDistance = 2.5f;
@@ -80,12 +83,13 @@ internal sealed class Crowds
         {
             ref Member member = ref members[i];
             _firstInCell[member.Cell] = 0;
-            if (_agents[i].Pull > 0)
-                member.Drive = 1;
+            NavAgent agent = _agents[i];
             float aside = member.IsFar ? (1 - member.Drive) * Sidestep * member.OpenSide : 0;
-            Vector2 move =
-                member.Step * member.Drive + new Vector2(-member.Step.Y, member.Step.X) * aside + member.Push;
-            _agents[i].Move(member.Place, member.Place + move, obstacles);
+            if (agent.Pull == 0)
+                agent.Effort = Vector2.Lerp(agent.Effort, new Vector2(member.Drive, aside), Readiness);
+            Vector2 left = new(-member.Step.Y, member.Step.X);
+            Vector2 move = member.Step * agent.Effort.X + left * agent.Effort.Y + member.Push;
+            agent.Move(member.Place, member.Place + move, obstacles);
         }
     }
 

@@ -58,6 +58,9 @@ public sealed class NavAgent : Component
 
     internal float Radius { get; private set; }
 
+    /// <summary>The shares of its step that the crowd lets it take ahead (X) and to the left (Y).</summary>
+    internal Vector2 Effort { get; set; } = Vector2.UnitX;
+
     internal int Slot { get; set; }
 
     public void SetDestination(Vector3 destination) => (_destination, _hasPath) = (destination.XZ, true);
@@ -76,6 +79,7 @@ public sealed class NavAgent : Component
     {
         _crowds.Remove(this);
         (_hasPath, _heading, _pace, _isOnDetour) = (false, default, 0, false);
+        Effort = Vector2.UnitX;
     }
 
     /// <summary>Settles heading and pace for this frame.</summary>

@@ -26,13 +26,18 @@ internal static class BossEffects
                 Spread = (10, 85),
                 Colors = [Color.White, Palette.EnemyPurple.Lighter(0.5f), Palette.EnemyPurple],
             },
-            Sparks(16, reach: 5, height: 1.5f, Palette.FireYellow) with
+            Sparks(16, reach: 5, Vector3.Up * 1.5f, Palette.FireYellow) with
             {
                 Life = (0.3f, 0.5f),
             },
-            Flash(ParticleMeshes.Burst, size: 4, height: 2, Palette.FireYellow) with
+            Flash(ParticleMeshes.Burst, size: 3.6f, Vector3.Up * 3, Palette.FireOrange) with
             {
-                Life = 0.2f,
+                Life = 0.22f,
+                Colors = [Palette.FireYellow, Palette.FireOrange, Palette.FireOrange],
+            },
+            Flash(ParticleMeshes.Star, size: 3.4f, Vector3.Up * 3, Color.White) with
+            {
+                Life = 0.18f,
             }
         );
         catalog.AddBurst(
@@ -40,8 +45,8 @@ internal static class BossEffects
             Stain(1.7f, seconds: 1.2f, Palette.Ink),
             Dust(10, reach: 2.2f, size: 0.6f),
             Chunks(10, size: 0.28f, speed: 9, Rubble),
-            Sparks(10, reach: 2.2f, height: 0.3f, Palette.Hostile),
-            Flash(ParticleMeshes.Burst, size: 1.9f, height: 1, Palette.Hostile)
+            Sparks(10, reach: 2.2f, Vector3.Up * 0.3f, Palette.Hostile),
+            Flash(ParticleMeshes.Burst, size: 1.9f, Vector3.Up, Palette.Hostile)
         );
 
         ParticleLayer wake = Dust(0, reach: 1.2f, size: 0.6f) with { Rate = 30, Radius = 0.9f, IsLeftBehind = true };

@@ -10,7 +10,6 @@ internal static class BulletBossModel
     public static readonly Vector3 Muzzle = new(0, 0.95f, 2.05f);
 
     private static readonly Color Shell = Color.Hex(0x6C3FD0);
-    private static readonly Color Brass = Color.Hex(0xF2A93B);
 
     /// <summary>Degrees from straight ahead, of the legs on the right.</summary>
     private static readonly float[] LegBearings = [82, 116, 150];
@@ -38,7 +37,7 @@ internal static class BulletBossModel
         )
         .ToMesh();
 
-    public static readonly Creature Creature = new(Mesh, Rig, Radius: 1.2f, Creature.RedFlash.WithAlpha(0.3f));
+    public static readonly Creature Creature = new(Mesh, Rig, Radius: 1.2f, Creature.RedFlash.WithAlpha(0.2f));
 
     /// <summary>Along +Z.</summary>
     public static readonly Mesh Rocket = (
@@ -61,7 +60,7 @@ internal static class BulletBossModel
     private static Shape HullShape() =>
         Shape.Join(
             Lathe(10, Iron, (0.8f, 0.55f), (1.3f, 0.75f), (1.4f, 1.3f)),
-            Lathe(10, Brass, (1.5f, 1.3f), (1.5f, 1.42f), (1.38f, 1.52f)),
+            Lathe(10, Amber, (1.5f, 1.3f), (1.5f, 1.42f), (1.38f, 1.52f)),
             Dome(1.38f, Shell, sides: 10).Graded(Plum, Shell.Lighter(0.12f)).At(0, 1.5f, 0),
             Spike(new(0.95f, 2.2f, 0.25f), new(1.6f, 3.1f, 0.5f), 0.3f, Ivory).Paired(),
             Spike(new(0.9f, 2.1f, -0.55f), new(1.5f, 2.8f, -0.95f), 0.26f, Ivory).Paired()
@@ -72,7 +71,7 @@ internal static class BulletBossModel
             .Join(
                 Lathe(10, Iron, (0.84f, -0.25f), (0.78f, 0.16f)),
                 Lathe(10, Ivory, (0.66f, 0.16f), (0.4f, 0.38f)).Glowing(0.6f),
-                Flats.Disc(0.4f, Palette.EnemyRed, sides: 10).At(0, 0.39f, 0).Glowing(),
+                Flats.Disc(0.4f, Amber, sides: 10).At(0, 0.39f, 0).Glowing(),
                 Flats.Disc(0.33f, Palette.Ink, sides: 6).Scaled(0.42f, 1, 1).At(0, 0.41f, 0),
                 Box(0.85f, 0.4f, 0.26f, Plum).Turned(yaw: 22).At(0.38f, 0.3f, -0.52f).Paired()
             )
@@ -82,7 +81,7 @@ internal static class BulletBossModel
     private static Shape SiloShape() =>
         (
             Lathe(8, Iron, (0.55f, 0), (0.62f, 0.75f))
-            + Prism(8, 0.68f, 0.14f, Brass).At(0, 0.75f, 0)
+            + Prism(8, 0.68f, 0.14f, Amber).At(0, 0.75f, 0)
             + RocketShape().At(0, 0.1f, 0)
         )
             .Turned(pitch: -18)
@@ -98,7 +97,7 @@ internal static class BulletBossModel
     private static Shape BarrelShape() =>
         Shape.Join(
             Rod(Muzzle with { Z = 1 }, Muzzle with { Z = 1.8f }, 0.27f, 0.22f, Iron.Lighter(0.15f), sides: 6),
-            Rod(Muzzle with { Z = 1.8f }, Muzzle, 0.3f, 0.3f, Brass, sides: 6),
+            Rod(Muzzle with { Z = 1.8f }, Muzzle, 0.3f, 0.3f, Amber, sides: 6),
             Flats.Disc(0.2f, Palette.Ink, sides: 6).Turned(pitch: 90).At(Muzzle + Vector3.Forward * 0.01f)
         );
 

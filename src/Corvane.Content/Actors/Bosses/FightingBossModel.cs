@@ -11,7 +11,6 @@ internal static class FightingBossModel
 
     private static readonly Color Hide = Color.Hex(0xC23F4E);
     private static readonly Color DarkHide = Palette.EnemyWine;
-    private static readonly Color Gold = Color.Hex(0xF2A93B);
 
     private static readonly Skeleton Bones = new();
     private static readonly BonePair Legs = Bones.AddPair("Leg", new(0.5f, 1.2f, 0));
@@ -38,7 +37,7 @@ internal static class FightingBossModel
         )
         .ToMesh();
 
-    public static readonly Creature Creature = new(Mesh, Rig, Radius: 1.2f, Creature.PaleFlash.WithAlpha(0.28f));
+    public static readonly Creature Creature = new(Mesh, Rig, Radius: 1.2f, Color.Hex(0xFF9060, 0.22f));
 
     private static Shape LegShape() =>
         Lathe(6, DarkHide, (0.3f, 0.3f), (0.48f, 1.25f)).At(0.52f, 0, 0)
@@ -53,7 +52,7 @@ internal static class FightingBossModel
         );
         return Shape.Join(
             trunk.Scaled(1, 1, 0.78f),
-            BevelledBox(0.5f, 0.44f, 0.2f, 0.07f, Gold).At(0, 1.35f, 0.7f),
+            BevelledBox(0.5f, 0.44f, 0.2f, 0.07f, Amber).At(0, 1.35f, 0.7f),
             Spike(new(0, 3, -0.3f), new(0, 3.7f, -0.75f), 0.3f, Ivory),
             Spike(new(0, 2.65f, -0.72f), new(0, 3.1f, -1.4f), 0.28f, Ivory),
             Spike(new(0, 2.1f, -0.72f), new(0, 2.25f, -1.35f), 0.24f, Ivory)
@@ -71,13 +70,14 @@ internal static class FightingBossModel
             .Join(
                 BevelledBox(1.14f, 0.95f, 0.95f, 0.14f, Hide.Lighter(0.08f)).At(0, 0.25f, 0),
                 BevelledBox(1.24f, 0.34f, 1.05f, 0.16f, Iron).At(0, 0.72f, 0),
-                Box(0.22f, 0.44f, 1.14f, Gold).At(0, 0.73f, 0),
+                Box(0.22f, 0.44f, 1.14f, Amber).At(0, 0.73f, 0),
                 Eyes(0.84f, Palette.FireYellow).At(0, 0.22f, 0.48f),
                 Box(0.9f, 0.42f, 0.3f, DarkHide).At(0, -0.06f, 0.5f),
                 Mouth(0.76f).At(0, 0.04f, 0.655f),
                 horn.Paired()
             )
-            .Turned(pitch: -22)
+            .Scaled(1.15f)
+            .Turned(pitch: -28)
             .At(Head.Pivot);
     }
 
@@ -85,7 +85,7 @@ internal static class FightingBossModel
     {
         Shape pauldron = Shape.Join(
             Dome(0.66f, Iron, sides: 7, bands: 2),
-            Prism(7, 0.72f, 0.14f, Gold),
+            Prism(7, 0.72f, 0.14f, Amber),
             Cone(4, 0.2f, 0.6f, Ivory).At(0, 0.52f, 0)
         );
         return Shape.Join(
@@ -100,7 +100,7 @@ internal static class FightingBossModel
     {
         Shape head = Shape.Join(
             Lathe(6, Iron.Lighter(0.2f), (0.48f, -0.75f), (0.62f, -0.55f), (0.62f, 0.55f), (0.48f, 0.75f)),
-            Prism(6, 0.68f, 0.26f, Gold),
+            Prism(6, 0.68f, 0.26f, Amber),
             Cone(4, 0.26f, 0.5f, Ivory).At(0, 0.75f, 0)
         );
         Shape shaft = Rod(new(0, 0, -0.65f), new(0, 0, 1.4f), 0.13f, 0.13f, Plum, sides: 6);

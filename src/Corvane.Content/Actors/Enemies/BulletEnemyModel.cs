@@ -32,7 +32,7 @@ internal static class BulletEnemyModel
             .Join(
                 Lathe(7, Hide, (0, -0.48f), (0.44f, -0.26f), (0.54f, 0.1f), (0.42f, 0.3f)).Without(Vector3.Up),
                 Lathe(7, Ivory, (0.42f, 0.3f), (0.25f, 0.47f)).Without(-Vector3.Up).Without(Vector3.Up).Glowing(0.6f),
-                Flats.Disc(0.25f, Palette.EnemyRed, sides: 7).At(0, 0.47f, 0).Glowing(),
+                Flats.Disc(0.25f, Amber, sides: 7).At(0, 0.47f, 0).Glowing(),
                 Flats.Disc(0.2f, Palette.Ink, sides: 6).Scaled(0.45f, 1, 1).At(0, 0.48f, 0)
             )
             .Turned(pitch: 42)

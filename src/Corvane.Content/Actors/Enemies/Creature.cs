@@ -8,7 +8,7 @@ internal sealed record Creature(Mesh Mesh, Rig Rig, float Radius, Color Flash)
     public static readonly Color RedFlash = Color.Hex(0xFF5540, 0.85f);
 
     /// <summary>For those on whom red would not show.</summary>
-    public static readonly Color PaleFlash = Color.Hex(0xFFE8D0, 0.8f);
+    public static readonly Color PaleFlash = Color.Hex(0xFFF4F4, 0.7f);
 
     private const float ShadowPerRadius = 1.25f;
 

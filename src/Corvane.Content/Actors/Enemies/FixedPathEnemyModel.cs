@@ -18,7 +18,7 @@ internal static class FixedPathEnemyModel
     private static readonly Rig Rig = Bones.ToRig(
         Bones.Loop(ClipName.Idle, 0.5f, Flap),
         Bones.Loop(ClipName.Run, 0.34f, Flap),
-        Bones.Once(ClipName.NaturalDeath, 0.6f, Crash),
+        Bones.Once(ClipName.NaturalDeath, 1, Crash),
         Bones.Once(ClipName.FlyDeath, 1, (pose, phase) => pose.Turn(Wings, roll: 50).Tumble(Bones, Altitude, phase))
     );
 
@@ -59,7 +59,7 @@ internal static class FixedPathEnemyModel
 
     private static void Crash(Pose pose, float phase) =>
         pose.Turn(Wings, roll: 60 * phase)
-            .Scale(Body, Keys(phase, (0.5f, 1), (1, 0)))
+            .Scale(Body, Keys(phase, (0.4f, 1), (1, 0)))
             .Turn(Body, pitch: 70 * phase, yaw: 540 * phase)
             .Move(Body, y: -Altitude * phase * phase);
 }

@@ -7,6 +7,7 @@ internal static class Monster
 {
     public static readonly Color Ivory = Color.Hex(0xFFF3D6);
     public static readonly Color Iron = Color.Hex(0x4A4668);
+    public static readonly Color Amber = Color.Hex(0xF2A93B);
     public static readonly Color Plum = Color.Hex(0x4B2585);
     public static readonly Color Rose = Color.Hex(0xC2497A);
 

@@ -31,7 +31,7 @@ internal static class StrongEnemyModel
         )
         .ToMesh();
 
-    public static readonly Creature Creature = new(Mesh, Rig, Radius: 0.65f, Creature.PaleFlash.WithAlpha(0.55f));
+    public static readonly Creature Creature = new(Mesh, Rig, Radius: 0.65f, Creature.PaleFlash.WithAlpha(0.45f));
 
     private static Shape BodyShape() =>
         Lathe(6, Hide, (0.38f, 0), (0.7f, 0.75f), (0.4f, 1.15f))

@@ -34,7 +34,7 @@ internal static class VeryStrongEnemyModel
         )
         .ToMesh();
 
-    public static readonly Creature Creature = new(Mesh, Rig, Radius: 1, Creature.RedFlash.WithAlpha(0.55f));
+    public static readonly Creature Creature = new(Mesh, Rig, Radius: 1, Creature.RedFlash.WithAlpha(0.45f));
 
     private static Shape ShellShape() =>
         Shape
@@ -57,7 +57,7 @@ internal static class VeryStrongEnemyModel
                 Spike(new(0.42f, -0.18f, 0.2f), new(0.74f, -0.04f, 0.86f), 0.17f, Ivory).Paired()
             )
             .Turned(pitch: -26)
-            .At(0, 0.75f, 1.12f);
+            .At(0, 0.85f, 1.25f);
 
     private static Shape TailShape() =>
         Rod(Tail.Pivot, new(0, 0.5f, -1.6f), 0.24f, 0.12f, Hide) + Sphere(0.3f, Iron, 5, 3).At(0, 0.5f, -1.68f);

@@ -52,8 +52,8 @@ internal static class SquadEffects
                 Spin = 300,
                 Growth = [1, 1.25f, 1.25f, 1.1f, 1, 1, 0],
             },
-            Sparks(9, reach: 2, height: 0, Palette.FireCyan),
-            Flash(ParticleMeshes.Burst, size: 1.4f, height: 0.3f, Palette.FireCyan) with
+            Sparks(9, reach: 2, Vector3.Zero, Palette.FireCyan),
+            Flash(ParticleMeshes.Burst, size: 1.4f, Vector3.Up * 0.3f, Palette.FireCyan) with
             {
                 Life = 0.18f,
             }

@@ -3,7 +3,7 @@ namespace Corvane.Content;
 /// <summary>The ring under the squad. It grows with the number of soldiers, and its arrow swings to the heading.</summary>
 internal sealed class SquadRing : Script
 {
-    private const float LoneRadius = 0.75f;
+    private const float LoneRadius = 0.88f;
     private const float RadiusPerRootOfCount = 0.36f;
 
     /// <summary>The share of a change of size or heading that is made in one frame.</summary>

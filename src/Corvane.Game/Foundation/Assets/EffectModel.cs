@@ -39,7 +39,9 @@ public sealed class EffectModel : ModelBase<EffectModel>
             }
 
             Transform transform = res.res.Transform;
-            transform.Position = pos;
+
+            // It may have turned with its last parent.
+            (transform.Position, transform.Rotation) = (pos, Quaternion.Identity);
             if (parent is not null)
             {
                 transform.SetParent(parent);

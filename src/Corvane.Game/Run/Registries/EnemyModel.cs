@@ -73,6 +73,9 @@ public sealed class EnemyModel : ModelBase<EnemyModel>
     {
         foreach (EnemyObject boss in _curBossList)
             boss.Death(false);
+
+        // A boss that is still loading never arrives, and so would never take its wall with it.
+        BuildingModel.Instance.RemoveWallBuilding();
     }
 
     public void DropExpMaterial(EnemyObject enemy)

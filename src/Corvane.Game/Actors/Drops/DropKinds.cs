@@ -42,9 +42,9 @@ public sealed class ShieldDropObject : DropObject
 {
     public override void GetDrop()
     {
-        if (!TryGetIntArg(out int buffId) || PlayerTeamModel.Instance.TeamObject is not { } team)
+        if (!TryGetIntArg(out int buffId))
             return;
-        team.AddBuff(BuffModel.Instance.CreateBuff(buffId, team, team));
+        PlayerTeamModel.Instance.TeamObject.GrantBuff(buffId);
         Event.Instance.Dispatch(EventMessage.GetBuildingShield);
     }
 }
@@ -56,7 +56,8 @@ public sealed class BombDropObject : DropObject, IBulletShooter
 
     public override void GetDrop()
     {
-        if (TryGetIntArg(out int bulletId) && PlayerTeamModel.Instance.TeamObject is { } team)
+        TeamObject team = PlayerTeamModel.Instance.TeamObject;
+        if (TryGetIntArg(out int bulletId))
             BulletModel.Instance.CreateBullet(Position, Vector3.Forward, Tables.Bullet[bulletId], team, this);
     }
 }

@@ -27,8 +27,8 @@ public sealed class SoldierObject : NPCObject, IBulletShooter
 
     public void PickupDropExecute()
     {
-        if (HasBody && PlayerTeamModel.Instance.TeamObject is { } team)
-            DropModel.Instance.PickUpWithin(Position, team.GetPickupDis());
+        if (HasBody)
+            DropModel.Instance.PickUpWithin(Position, PlayerTeamModel.Instance.GetPickupDis());
     }
 
     public void InteractionBuildingExecute()

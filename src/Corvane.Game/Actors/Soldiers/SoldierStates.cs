@@ -85,7 +85,7 @@ public sealed class AISoldierAttack : SoldierAIStateBase
         }
 
         (_isRotating, _aim) = (true, target);
-        PlayerTeamModel.Instance.TeamObject?.AddAimEnemy(target);
+        PlayerTeamModel.Instance.TeamObject.AddAimEnemy(target);
         SelfObject.OutputLookDir(direction);
     }
 
@@ -108,7 +108,7 @@ public sealed class AISoldierAttack : SoldierAIStateBase
     private void ReleaseAim()
     {
         if (_aim is not null)
-            PlayerTeamModel.Instance.TeamObject?.RemoveAimEnemy(_aim);
+            PlayerTeamModel.Instance.TeamObject.RemoveAimEnemy(_aim);
         _aim = null;
     }
 

@@ -42,11 +42,6 @@ public sealed partial class TeamObject : ICombat, IBulletShooter
     public bool IsDead => _soldierList.Count == 0;
     public bool IsReady => _teamRes is not null;
 
-    public int ExtraHurt
-    {
-        set { }
-    }
-
     /// <summary>The soldiers join when the squad's own body has arrived.</summary>
     public void Init()
     {
@@ -161,35 +156,6 @@ public sealed partial class TeamObject : ICombat, IBulletShooter
             this,
             this
         );
-
-    public void SetSearchDatas(IReadOnlyList<ICombat> combatList) { }
-
-    public void SetAttackDatas(IReadOnlyList<ICombat> combatList) { }
-
-    public void Hurt(
-        int damage,
-        float critAdd,
-        float critRate,
-        Vector3 attackerPos,
-        BulletModel.AttackType attackType
-    ) { }
-
-    public void Hurt(
-        int damage,
-        float critAdd,
-        float critRate,
-        Vector3 attackerPos,
-        BulletModel.AttackType attackType,
-        BulletModel.AttackerType attackerType
-    ) { }
-
-    public void AddForce(Vector3 force, ForceMode mode) { }
-
-    public void Death(bool isKill) { }
-
-    public void ChangeSpeed(float percent) { }
-
-    public void Freeze(bool isFreeze) { }
 
     /// <returns>The saved number of soldiers.</returns>
     private int LoadSavedSquad()

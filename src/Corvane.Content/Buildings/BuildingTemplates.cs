@@ -4,49 +4,29 @@ internal static class BuildingTemplates
 {
     public static void AddTo(AssetCatalog catalog)
     {
-        Mesh rock = Solids.Box(2, 1.5f, 2, Color.Hex(0xB08060)).At(0, 0.75f, 0).ToMesh();
-        Mesh crate = Solids.Box(1.2f, 1.2f, 1.2f, Color.Hex(0xD89040)).At(0, 0.6f, 0).ToMesh();
-        foreach (
-            string address in "DesertRock DesertMesa DesertCactus DesertWreck MarshPillar MarshWall MarshTree MarshStatue FrozenIceBlock FrozenContainer FrozenTank FrozenPipes".Split(
-                ' '
-            )
-        )
-        {
-            catalog.AddTemplate(
-                address,
-                root =>
-                {
-                    root.Add(new MeshRenderer(rock));
-                    root.Add(
-                        new BuildingScript
-                        {
-                            boxCollider = root.Add(new BoxCollider { Size = new(2), IsObstacle = true }),
-                        }
-                    );
-                }
-            );
-        }
-        foreach (
-            string address in "SupplyCrate BombBarrel GasBarrel ShieldCrate GooBarrel CaptiveCage MoneyCrate TrapBush".Split(
-                ' '
-            )
-        )
-        {
-            catalog.AddTemplate(
-                address,
-                root =>
-                {
-                    root.Add(new MeshRenderer(crate));
-                    root.Add(
-                        new BuildingScript
-                        {
-                            boxCollider = root.Add(new BoxCollider { Size = new(1.2f) }),
-                            selfRigidbody = root.Add(new RigidBody { Drag = 10 }),
-                        }
-                    );
-                }
-            );
-        }
-        catalog.AddTemplate(BossCreateLogic.WallAddress, root => root.Add(new Enclosure { HalfSize = 20 }));
+        catalog.AddTemplate("SupplyCrate", root => Crates.Supplies.AddTo(root));
+        catalog.AddTemplate("BombBarrel", root => Crates.Bomb.AddTo(root));
+        catalog.AddTemplate("GasBarrel", root => Crates.Gas.AddTo(root));
+        catalog.AddTemplate("ShieldCrate", root => Crates.Shield.AddTo(root));
+        catalog.AddTemplate("GooBarrel", root => Crates.Goo.AddTo(root));
+        catalog.AddTemplate("CaptiveCage", Crates.AddCaptiveTo);
+        catalog.AddTemplate("MoneyCrate", root => Crates.Money.AddTo(root));
+        catalog.AddTemplate("TrapBush", TrapBush.AddTo);
+
+        catalog.AddTemplate("DesertRock", root => DesertObstacles.Boulders.AddTo(root));
+        catalog.AddTemplate("DesertMesa", root => DesertObstacles.Mesa.AddTo(root));
+        catalog.AddTemplate("DesertCactus", root => DesertObstacles.Cactus.AddTo(root));
+        catalog.AddTemplate("DesertWreck", root => DesertObstacles.Wreck.AddTo(root));
+        catalog.AddTemplate("MarshPillar", root => MarshObstacles.Pillar.AddTo(root));
+        catalog.AddTemplate("MarshWall", root => MarshObstacles.Wall.AddTo(root));
+        catalog.AddTemplate("MarshTree", root => MarshObstacles.Tree.AddTo(root));
+        catalog.AddTemplate("MarshStatue", root => MarshObstacles.Statue.AddTo(root));
+        catalog.AddTemplate("FrozenIceBlock", root => FrozenObstacles.IceBlock.AddTo(root));
+        catalog.AddTemplate("FrozenContainer", root => FrozenObstacles.Container.AddTo(root));
+        catalog.AddTemplate("FrozenTank", root => FrozenObstacles.Tank.AddTo(root));
+        catalog.AddTemplate("FrozenPipes", root => FrozenObstacles.Pipes.AddTo(root));
+
+        catalog.AddTemplate(BossCreateLogic.WallAddress, BossWall.AddTo);
+        Debris.AddTo(catalog);
     }
 }

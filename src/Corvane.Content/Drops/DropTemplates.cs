@@ -2,20 +2,57 @@ namespace Corvane.Content;
 
 internal static class DropTemplates
 {
+    /// <summary>Leans a flat thing back, so that it shows its face to the camera.</summary>
+    private const float TowardsCamera = -45;
+
+    private static readonly Motion Hovering = new()
+    {
+        Bob = 0.16f,
+        CyclesPerSecond = 0.8f,
+        Size = [0, 1.3f, 1],
+    };
+    private static readonly Motion Turning = Hovering with { Spin = new(0, 130, 0) };
+    private static readonly Motion Beating = Hovering with { Pulse = 0.07f, CyclesPerSecond = 1.4f };
+
     public static void AddTo(AssetCatalog catalog)
     {
-        Mesh gem = Solids.Sphere(0.25f, Palette.Material, 4, 2).At(0, 0.4f, 0).ToMesh();
-        foreach (string kind in "Material BigMaterial Money Medikit Shield Bomb Gas Goo".Split(' '))
+        Add("MaterialDrop", Palette.Material, Turning, () => Pickups.Gem(0.23f));
+        Add("BigMaterialDrop", Palette.Material, Turning, () => Pickups.Gem(0.38f, sides: 6), hasHalo: true);
+        Add("MoneyDrop", Palette.Money, Turning, () => Pickups.Coin().Scaled(1.15f).Turned(pitch: -70));
+        Add("MedikitDrop", Palette.Squad, Beating, () => Pickups.Medikit().Turned(TowardsCamera), hasHalo: true);
+        Add("ShieldDrop", Palette.Squad, Beating, () => Pickups.Shield().Turned(TowardsCamera), hasHalo: true);
+        Add("BombDrop", Palette.FireOrange, Beating, Pickups.Bomb, hasHalo: true);
+        Add("GasDrop", Pickups.GasGreen, Beating, Pickups.GasFlask, hasHalo: true);
+        Add("GooDrop", Pickups.GooTeal, Beating, Pickups.GooJar, hasHalo: true);
+
+        void Add(string address, Color color, Motion motion, Func<Shape> model, bool hasHalo = false)
         {
-            catalog.AddTemplate(
-                kind + "Drop",
-                root =>
-                {
-                    root.Add(new MeshRenderer(gem, Material.Shimmer));
-                    root.Add(new TrailRenderer());
-                    root.Add(new DropScript());
-                }
-            );
+            var mesh = new Lazy<Mesh>(() => Hover(model()));
+            catalog.AddTemplate(address, root => Build(root, mesh.Value, color, motion, hasHalo));
         }
+    }
+
+    private static Mesh Hover(Shape model) => model.At(0, 0.12f - model.ToMesh().Bounds.Min.Y, 0).ToMesh();
+
+    /// <param name="hasHalo">For the rare ones, which must be found among hundreds of gems.</param>
+    private static void Build(SceneObject root, Mesh mesh, Color color, Motion motion, bool hasHalo)
+    {
+        float radius = mesh.Bounds.Extents.X;
+        root.Add(new MeshRenderer(mesh, Material.Shimmer) { ShadowRadius = radius * 1.2f, Motion = motion });
+        root.Add(
+            new TrailRenderer
+            {
+                Width = 0.3f,
+                Seconds = 0.12f,
+                Colors = [color.Lighter(0.4f), color.WithAlpha(0)],
+            }
+        );
+        root.Add(new DropScript());
+        if (!hasHalo)
+            return;
+
+        SceneObject halo = root.AddChild("Halo");
+        halo.Transform.LocalScale = new Vector3(radius + 0.35f);
+        halo.Add(new MeshRenderer(ParticleMeshes.Shockwave, Material.Decal) { Tint = color, Motion = Beating });
     }
 }

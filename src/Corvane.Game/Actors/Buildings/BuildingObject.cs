@@ -82,7 +82,12 @@ public abstract class BuildingObject : AIObject, ICombat, IObject, IBulletShoote
         AIModel.Instance.RemoveAIObject(this);
     }
 
-    public void Death(bool isKill) => Recycle();
+    public void Death(bool isKill)
+    {
+        if (_script?.breakEffect is { } effect)
+            EffectModel.Instance.PlayEffect(effect, Position);
+        Recycle();
+    }
 
     public virtual void AddForce(Vector3 force, ForceMode mode) { }
 

@@ -14,6 +14,7 @@ public static class Tuning
             teamSoldierPickupDis = 2.2f,
             teamInvinciblePrefab = "SoldierShield",
             AddSoldierEffect = "AddSoldierEffect",
+            obstacleBuildingCreateRate = 95,
             baseInteractionBuildingCreateRate = 45,
             PerGroundDropCount = 4,
             RogueRefreshCostBase = 3,

@@ -4,8 +4,8 @@ namespace Corvane.Content;
 
 internal static class Crates
 {
-    private static readonly Color Wood = Color.Hex(0xE09A4A);
-    private static readonly Color Frame = Color.Hex(0x96522A);
+    private static readonly Color Wood = Color.Hex(0xF0B060);
+    private static readonly Color Frame = Color.Hex(0xB06A34);
     private static readonly Color Steel = Color.Hex(0xCBD4EE);
     private static readonly Color Red = Color.Hex(0xE23E30);
     private static readonly Color Purple = Color.Hex(0x8844C4);
@@ -28,11 +28,11 @@ internal static class Crates
         Debris.Splinters,
         BevelledBox(1.35f, 0.75f, 1, 0.08f, Frame).At(0, 0.38f, 0),
         Box(0.16f, 0.8f, 1.06f, Palette.Money).At(0.45f, 0.4f, 0).Paired(),
-        Box(1.42f, 0.12f, 1.08f, Palette.Money.Darker(0.12f)).At(0, 0.76f, 0),
-        Rock(0.55f, Palette.Money, seed: 2).Scaled(1.12f, 0.6f, 0.85f).Glowing(0.35f).At(0, 0.8f, 0),
+        Box(1.46f, 0.12f, 1.12f, Frame.Darker(0.35f)).At(0, 0.76f, 0),
+        Rock(0.55f, Palette.Money, seed: 2).Scaled(1.05f, 0.7f, 0.78f).Glowing(0.35f).At(0, 0.8f, 0),
         Pickups.Coin().Turned(pitch: 25).At(0.25f, 1.2f, 0.1f),
         Pickups.Coin().Turned(roll: 30).At(-0.35f, 1.1f, -0.12f),
-        Pickups.Coin().At(0.3f, 0.05f, -0.82f).Around(2)
+        Pickups.Coin().At(0.3f, 0.06f, -0.85f).Around(2)
     );
 
     public static readonly Crate Bomb = new(
@@ -89,7 +89,7 @@ internal static class Crates
 
     private static Shape Chest(float height) =>
         Shape.Join(
-            Box(1.15f, height, 1.15f, Wood).At(0, height / 2, 0),
+            Box(1.15f, height, 1.15f, Wood).Glowing(0.3f).At(0, height / 2, 0),
             Box(0.2f, height + 0.06f, 0.2f, Frame).At(0.54f, height / 2 + 0.03f, 0.54f).Around(4),
             Box(0.9f, 0.16f, 0.16f, Frame).At(0, height - 0.04f, 0.54f).Around(4),
             Box(0.9f, 0.16f, 0.16f, Frame).At(0, 0.08f, 0.54f).Around(4),

@@ -5,7 +5,7 @@ namespace Corvane.Content;
 internal static class FrozenObstacles
 {
     private static readonly Color Snow = Color.Hex(0xF4F6FF);
-    private static readonly Color Ice = Color.Hex(0x7C9FD0);
+    private static readonly Color Ice = Color.Hex(0x5A8CC8);
     private static readonly Color Iron = Color.Hex(0x535872);
     private static readonly Color Steel = Color.Hex(0x8C96AE);
     private static readonly Color Rust = Color.Hex(0xC4744A);
@@ -59,12 +59,12 @@ internal static class FrozenObstacles
         3.8f,
         2,
         Box(0.35f, 0.3f, 2, Iron).At(1.1f, 0.15f, 0).Paired(),
-        Pipe(Steel).At(0, 0.68f, 0.5f),
-        Pipe(Pine).At(0, 0.68f, -0.5f),
-        Pipe(Ochre).Scaled(0.9f, 1, 1).At(0, 1.45f, 0),
+        Pipe(Rust, joint: 0.5f).At(0, 0.68f, 0.54f),
+        Pipe(Pine, joint: -0.4f).At(0, 0.68f, -0.54f),
+        Pipe(Ochre, joint: -0.1f).Scaled(0.72f, 1, 1).Turned(yaw: 7).At(0, 1.45f, 0),
         Prism(6, 0.13f, 0.4f, Iron).At(0.7f, 2, 0),
         Valve().At(0.7f, 2.2f, 0),
-        Drift(0.75f, 0.3f, seed: 8).Scaled(1, 0.7f, 1).At(-0.5f, 1.83f, 0)
+        Drift(0.5f, 0.28f, seed: 8).Scaled(1, 0.7f, 1).At(-0.6f, 1.83f, 0.06f)
     );
 
     private static Shape Drift(float width, float depth, int seed) =>
@@ -72,7 +72,7 @@ internal static class FrozenObstacles
 
     private static Shape Shard(float radius, float height) =>
         Lathe(5, Ice, (radius * 0.8f, 0), (radius, height * 0.68f), (radius * 0.3f, height))
-            .Graded(Ice.Darker(0.1f), Ice.Lighter(0.7f))
+            .Graded(Ice.Darker(0.1f), Ice.Lighter(0.62f))
             .Glowing(0.15f);
 
     private static Shape Valve() =>
@@ -80,9 +80,11 @@ internal static class FrozenObstacles
         + Flats.Rectangle(0.09f, 0.6f, Rust)
         + Flats.Rectangle(0.6f, 0.09f, Rust);
 
-    private static Shape Pipe(Color color)
+    private static Shape Pipe(Color color, float joint)
     {
-        Shape flange = Prism(8, 0.52f, 0.2f, color.Darker(0.15f)) + Prism(8, 0.34f, 0.22f, Iron.Darker(0.4f));
-        return (Prism(8, 0.44f, 3.5f, color) + flange.At(0, 1.78f, 0) + flange.At(0, -1.78f, 0)).Turned(roll: 90);
+        Shape flange = Prism(10, 0.52f, 0.2f, Iron.Lighter(0.15f)) + Prism(10, 0.34f, 0.22f, Iron.Darker(0.4f));
+        return (
+            Prism(10, 0.41f, 3.5f, color) + flange.At(0, 1.78f, 0) + flange.At(0, joint, 0) + flange.At(0, -1.78f, 0)
+        ).Turned(roll: 90);
     }
 }

@@ -4,10 +4,10 @@ namespace Corvane.Content;
 
 internal static class MarshObstacles
 {
-    private static readonly Color Stone = Color.Hex(0xABAEA8);
-    private static readonly Color Damp = Color.Hex(0x76857E);
-    private static readonly Color Marble = Color.Hex(0xDAD8C8);
-    private static readonly Color Moss = Color.Hex(0x5E8A5E);
+    private static readonly Color Stone = Color.Hex(0x9498A2);
+    private static readonly Color Damp = Color.Hex(0x626E78);
+    private static readonly Color Marble = Color.Hex(0xCFCDCB);
+    private static readonly Color Moss = Color.Hex(0x548556);
     private static readonly Color Bark = Color.Hex(0x76604E);
     private static readonly Color Leaves = Color.Hex(0x3A7766);
 

@@ -16,9 +16,15 @@ internal static class DropTemplates
 
     public static void AddTo(AssetCatalog catalog)
     {
-        Add("MaterialDrop", Palette.Material, Turning, () => Pickups.Gem(0.23f));
-        Add("BigMaterialDrop", Palette.Material, Turning, () => Pickups.Gem(0.38f, sides: 6), hasHalo: true);
-        Add("MoneyDrop", Palette.Money, Turning, () => Pickups.Coin().Scaled(1.15f).Turned(pitch: -70));
+        Add("MaterialDrop", Palette.Material, Turning, () => Pickups.Gem(0.28f).Turned(roll: 15));
+        Add(
+            "BigMaterialDrop",
+            Palette.Material,
+            Turning,
+            () => Pickups.Gem(0.42f, sides: 6).Turned(roll: 15),
+            hasHalo: true
+        );
+        Add("MoneyDrop", Palette.Money, Turning, () => Pickups.Coin().Scaled(1.3f).Turned(pitch: -40));
         Add("MedikitDrop", Palette.Squad, Beating, () => Pickups.Medikit().Turned(TowardsCamera), hasHalo: true);
         Add("ShieldDrop", Palette.Squad, Beating, () => Pickups.Shield().Turned(TowardsCamera), hasHalo: true);
         Add("BombDrop", Palette.FireOrange, Beating, Pickups.Bomb, hasHalo: true);

@@ -9,24 +9,23 @@ internal static class Pickups
     public static readonly Color Fumes = Color.Hex(0xC6F06A);
     public static readonly Color GooTeal = Color.Hex(0x2FD9BE);
 
+    private static readonly Color GemDepths = Color.Hex(0x0088B0);
     private static readonly Color Steel = Color.Hex(0xCBD4EE);
 
     /// <summary>Eight triangles. It darkens towards its foot, which keeps it distinct on pale ground.</summary>
     public static Shape Gem(float radius, int sides = 4) =>
         Sphere(radius, Palette.Material, sides, bands: 2)
-            .Scaled(1, 1.45f, 1)
+            .Scaled(1, 1.7f, 1)
             .Painted(point =>
                 point.Y > radius
-                    ? Palette.Material.Lighter(0.55f)
-                    : Palette.Material.Darker(point.Y < -radius ? 0.5f : 0.14f)
+                    ? Palette.Material.Lighter(0.3f)
+                    : Color.Lerp(Palette.Material, GemDepths, point.Y < -radius ? 1 : 0.35f)
             )
-            .Glowing(0.25f);
+            .Glowing(0.35f);
 
     /// <summary>Lying flat.</summary>
     public static Shape Coin() =>
-        (
-            Prism(8, 0.27f, 0.09f, Palette.Money.Darker(0.14f)) + Prism(4, 0.15f, 0.11f, Palette.Money.Lighter(0.45f))
-        ).Glowing(0.5f);
+        (Prism(8, 0.27f, 0.1f, Color.Hex(0xD9820F)) + Prism(8, 0.22f, 0.12f, Palette.Money)).Glowing(0.75f);
 
     /// <summary>Lying flat, with its point towards the camera.</summary>
     public static Shape Shield()

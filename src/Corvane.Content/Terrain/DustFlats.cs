@@ -11,19 +11,19 @@ internal static class DustFlats
     private static readonly Color Crest = Color.Hex(0xF6E2B4);
     private static readonly Color Hollow = Color.Hex(0xE7C48A);
     private static readonly Color Clay = Color.Hex(0xE0B880);
-    private static readonly Color Rut = Color.Hex(0xDAB27A);
+    private static readonly Color Rut = Color.Hex(0xDFB982);
     private static readonly Color Gravel = Color.Hex(0xCFA172);
     private static readonly Color Bleached = Color.Hex(0xFFF6DF);
 
     public static readonly Landscape Landscape = new(
         Sand,
         Features(),
-        new(110, Pebbles(Gravel)),
+        new(140, Pebbles(Gravel)),
         new(50, Pebble(0.16f, Color.Hex(0xFAEBC8))),
         new(22, Stone(0.32f, Gravel) + Pebble(0.15f, Gravel).At(-0.5f, 0, 0.3f)),
-        new(62, Tuft(5, 0.5f, Color.Hex(0xA88F4C), Color.Hex(0xD2BC6A))),
-        new(16, Scrub()),
-        new(7, Ribs()),
+        new(110, Tuft(5, 0.58f, Color.Hex(0xA88F4C), Color.Hex(0xD2BC6A))),
+        new(34, Scrub()),
+        new(9, Ribs()),
         new(5, Skull())
     );
 

@@ -6,11 +6,11 @@ namespace Corvane.Content;
 /// <summary>A snowed-in goods yard at dusk. Its snow is lilac grey, so that white armour and cyan gems stand out.</summary>
 internal static class FrostboundWorks
 {
-    private static readonly Color Snow = Color.Hex(0xCFD0E4);
-    private static readonly Color Drift = Color.Hex(0xD9DAEB);
-    private static readonly Color Crest = Color.Hex(0xE3E4F2);
-    private static readonly Color Ice = Color.Hex(0xB8C4DF);
-    private static readonly Color BlackIce = Color.Hex(0xADBAD9);
+    private static readonly Color Snow = Color.Hex(0xCCD2E6);
+    private static readonly Color Drift = Color.Hex(0xD6DBEC);
+    private static readonly Color Crest = Color.Hex(0xE0E5F3);
+    private static readonly Color Ice = Color.Hex(0xB4C5E0);
+    private static readonly Color BlackIce = Color.Hex(0xA9BBDA);
     private static readonly Color Concrete = Color.Hex(0xB9B8CC);
     private static readonly Color Steel = Color.Hex(0x9896B4);
     private static readonly Color Timber = Color.Hex(0xB5A9B4);
@@ -19,10 +19,10 @@ internal static class FrostboundWorks
     public static readonly Landscape Landscape = new(
         Snow,
         Features(),
-        new(76, Pebbles(Color.Hex(0xF0F1FA))),
-        new(52, Pebbles(Color.Hex(0xA3A2BC))),
+        new(110, Pebbles(Color.Hex(0xF0F1FA))),
+        new(70, Pebbles(Color.Hex(0xA3A2BC))),
         new(24, Stone(0.34f, Steel.Lighter(0.15f)) + Stone(0.25f, Color.Hex(0xF0F1FA)).At(0, 0.13f, 0)),
-        new(50, Tuft(4, 0.45f, Color.Hex(0x968CA0), Color.Hex(0xC2B4B4))),
+        new(84, Tuft(5, 0.5f, Color.Hex(0x968CA0), Color.Hex(0xC2B4B4))),
         new(8, Cog()),
         new(8, Planks()),
         new(8, PawPrints())
@@ -31,9 +31,9 @@ internal static class FrostboundWorks
     public static Lighting Light() =>
         new()
         {
-            Sun = Color.Hex(0xFFFAF8),
+            Sun = Color.Hex(0xFDFCFC),
             Shade = Color.Hex(0x7C80C4),
-            Haze = Color.Hex(0xF2ECFF, 0.36f),
+            Haze = Color.Hex(0xEAF0FF, 0.36f),
         };
 
     private static IEnumerable<Piece> Features()

@@ -6,24 +6,24 @@ namespace Corvane.Content;
 /// <summary>Shallow pools and lost paving in the mist. Its greens are greyed, so that slimes stand out.</summary>
 internal static class SunkenRuins
 {
-    private static readonly Color Turf = Color.Hex(0xBAC6A0);
-    private static readonly Color Meadow = Color.Hex(0xC5CEA8);
-    private static readonly Color Knoll = Color.Hex(0xCFD5B1);
+    private static readonly Color Turf = Color.Hex(0xB8C5A4);
+    private static readonly Color Meadow = Color.Hex(0xC0CBAB);
+    private static readonly Color Knoll = Color.Hex(0xC9D1B3);
     private static readonly Color Mud = Color.Hex(0xB0B293);
     private static readonly Color WaterLine = Color.Hex(0xCADDD0);
     private static readonly Color Shallows = Color.Hex(0xA6C6BF);
     private static readonly Color Deep = Color.Hex(0x99BBBA);
-    private static readonly Color Flagstone = Color.Hex(0xD9D6BF);
+    private static readonly Color Flagstone = Color.Hex(0xE2DFCD);
     private static readonly Color Leaf = Color.Hex(0x7FA283);
     private static readonly Color Petal = Color.Hex(0xFFF6EA);
 
     public static readonly Landscape Landscape = new(
         Turf,
         Features(),
-        new(110, Tuft(5, 0.45f, Color.Hex(0x7F9A78), Color.Hex(0xA5BA8C))),
+        new(170, Tuft(5, 0.52f, Color.Hex(0x7F9A78), Color.Hex(0xA5BA8C))),
         new(56, Pebbles(Color.Hex(0xA7AC9C))),
         new(20, Stone(0.33f, Color.Hex(0xC4C4B2)) + Pebble(0.16f, Leaf).At(0.45f, 0, -0.2f)),
-        new(24, Daisies()),
+        new(36, Daisies()),
         new(12, Toadstools()),
         new(7, Branch())
     );

@@ -50,7 +50,7 @@ internal static class DustFlats
     private static IEnumerable<Piece> WheelTrack()
     {
         const int treads = 96;
-        Shape tread = Flats.Rectangle(0.5f, 0.24f, Rut).Turned(yaw: 18).At(0.85f, Layer.Track, 0).Paired();
+        Shape tread = Flats.Rectangle(0.5f, 0.24f, Rut).Turned(yaw: 18).At(0.85f, Elevation.Track, 0).Paired();
         for (int i = 0; i < treads; i++)
             yield return new Piece(tread.Turned(yaw: (Course(i + 1) - Course(i)).Yaw), Course(i));
 

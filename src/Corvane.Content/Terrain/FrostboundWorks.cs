@@ -63,14 +63,17 @@ internal static class FrostboundWorks
         var dice = new RandomStream((int)yaw);
         Shape rails = (
             Flats.Rectangle(0.2f, length, Steel) + Flats.Rectangle(0.07f, length, Crest).At(0, 0.004f, 0)
-        ).At(0.65f, Layer.Marking, 0);
+        ).At(0.65f, Elevation.Marking, 0);
 
         for (int i = 0; i < lengths; i++)
         {
             IEnumerable<Shape> sleepers =
                 from sleeper in Enumerable.Range(-1, 3)
                 where dice.Value() > 0.15f
-                select Flats.Rectangle(2.1f, 0.36f, Timber).Turned(yaw: dice.Range(-4f, 4)).At(0, Layer.Track, sleeper);
+                select Flats
+                    .Rectangle(2.1f, 0.36f, Timber)
+                    .Turned(yaw: dice.Range(-4f, 4))
+                    .At(0, Elevation.Track, sleeper);
             Vector3 along = Vector3.Forward.TurnedBy(yaw) * ((i + 0.5f) * length - Landscape.HalfTile);
             yield return new Piece(Shape.Join([rails.Paired(), .. sleepers]).Turned(yaw: yaw), middle + along);
         }
@@ -83,21 +86,21 @@ internal static class FrostboundWorks
         for (int i = 0; i < 9; i++)
         {
             Shape concrete = Flats.Rectangle(slab - 0.1f, slab - 0.1f, Concrete.Lighter(dice.Range(0, 0.12f)));
-            yield return new Piece(concrete, new Vector3((i % 3 - 1) * slab, Layer.Track, (i / 3 - 1) * slab));
+            yield return new Piece(concrete, new Vector3((i % 3 - 1) * slab, Elevation.Track, (i / 3 - 1) * slab));
         }
 
         Shape bracket =
             Flats.Rectangle(1.4f, 0.22f, Paint).At(2.3f, 0, 2.89f)
             + Flats.Rectangle(0.22f, 1.4f, Paint).At(2.89f, 0, 2.3f);
-        yield return new Piece(bracket.Around(4), Vector3.Up * Layer.Paving);
-        yield return new Piece(Flats.Blot(1.7f, Drift, seed: 1), new Vector3(-3.6f, Layer.Marking, 1.6f));
-        yield return new Piece(Flats.Blot(1.3f, Drift, seed: 2), new Vector3(1.2f, Layer.Marking, -3.7f));
+        yield return new Piece(bracket.Around(4), Vector3.Up * Elevation.Paving);
+        yield return new Piece(Flats.Blot(1.7f, Drift, seed: 1), new Vector3(-3.6f, Elevation.Marking, 1.6f));
+        yield return new Piece(Flats.Blot(1.3f, Drift, seed: 2), new Vector3(1.2f, Elevation.Marking, -3.7f));
     }
 
     private static Shape Cog() =>
         (Flats.Ring(0.13f, 0.32f, Steel, sides: 6) + Flats.Rectangle(0.16f, 0.2f, Steel).At(0, 0, 0.34f).Around(6)).At(
             0,
-            Layer.Litter,
+            Elevation.Litter,
             0
         );
 
@@ -112,7 +115,9 @@ internal static class FrostboundWorks
             Enumerable
                 .Range(-3, 7)
                 .Select(i =>
-                    Flats.Disc(0.1f, Concrete, sides: 5).At(0.25f * (i & 1) + 0.04f * i * i, Layer.Litter, i * 0.42f)
+                    Flats
+                        .Disc(0.1f, Concrete, sides: 5)
+                        .At(0.25f * (i & 1) + 0.04f * i * i, Elevation.Litter, i * 0.42f)
                 )
         );
 }

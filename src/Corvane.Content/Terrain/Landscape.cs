@@ -39,7 +39,7 @@ internal sealed class Landscape(Color soil, IEnumerable<Piece> features, params 
 }
 
 /// <summary>Heights at which flat things lie on each other without flicker, all below the decals.</summary>
-internal static class Layer
+internal static class Elevation
 {
     public const float Patch = 0.005f;
     public const float Track = 0.012f;

@@ -44,7 +44,10 @@ internal sealed class Relief
             {
                 List<Vector3> outline = Clip(Clip([.. raised], point => point.Y - from), point => to - point.Y);
                 if (outline.Count > 2)
-                    yield return new(Shape.Face(color, outline.Select(point => point with { Y = Layer.Patch })), place);
+                    yield return new(
+                        Shape.Face(color, outline.Select(point => point with { Y = Elevation.Patch })),
+                        place
+                    );
             }
         }
     }

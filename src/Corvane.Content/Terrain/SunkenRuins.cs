@@ -60,8 +60,8 @@ internal static class SunkenRuins
     private static IEnumerable<Piece> Plaza()
     {
         var dice = new RandomStream(5);
-        yield return new Piece(Flats.Disc(0.95f, Flagstone, sides: 8), Vector3.Up * Layer.Paving);
-        yield return new Piece(Flats.Star(8, 0.35f, 0.75f, Flagstone.Darker(0.08f)), Vector3.Up * Layer.Marking);
+        yield return new Piece(Flats.Disc(0.95f, Flagstone, sides: 8), Vector3.Up * Elevation.Paving);
+        yield return new Piece(Flats.Star(8, 0.35f, 0.75f, Flagstone.Darker(0.08f)), Vector3.Up * Elevation.Marking);
         for (int ring = 1; ring <= 3; ring++)
         {
             int stones = 3 + ring * 5;
@@ -78,7 +78,7 @@ internal static class SunkenRuins
                     outer.TurnedBy(half),
                     inner.TurnedBy(half)
                 );
-                yield return new Piece(stone.Turned(yaw: 360f * i / stones), Vector3.Up * Layer.Paving);
+                yield return new Piece(stone.Turned(yaw: 360f * i / stones), Vector3.Up * Elevation.Paving);
             }
         }
     }
@@ -94,14 +94,14 @@ internal static class SunkenRuins
             where dice.Value() > 0.2f + step * 0.025f
             let stone = Flats.Rectangle(dice.Range(0.9f, 1.1f), dice.Range(0.9f, 1.1f), Weathered(dice))
             let place = new Vector3(lane - 0.5f, 0, step + lane * 0.4f).TurnedBy(road * 90) * stride
-            select new Piece(stone.Turned(yaw: dice.Range(-7f, 7)), place with { Y = Layer.Paving });
+            select new Piece(stone.Turned(yaw: dice.Range(-7f, 7)), place with { Y = Elevation.Paving });
     }
 
     private static Color Weathered(RandomStream dice) => Color.Lerp(Flagstone, Mud, dice.Range(0, 0.3f));
 
     private static Shape LilyPads()
     {
-        Shape pad = Shape.Face(Leaf, [Vector3.Zero, .. Circle(8, 0.36f)]).At(0, Layer.Litter, 0);
+        Shape pad = Shape.Face(Leaf, [Vector3.Zero, .. Circle(8, 0.36f)]).At(0, Elevation.Litter, 0);
         return pad + pad.Scaled(0.6f, 1, 0.6f).Painted(Leaf.Lighter(0.15f)).Turned(yaw: 130).At(0.62f, 0, 0.25f);
     }
 

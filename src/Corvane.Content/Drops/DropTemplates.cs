@@ -5,6 +5,9 @@ internal static class DropTemplates
     /// <summary>Leans a flat thing back, so that it shows its face to the camera.</summary>
     private const float TowardsCamera = -45;
 
+    /// <summary>Leans an upright thing back; from above, a gem would only be a square.</summary>
+    private const float ShowingItsLength = 40;
+
     private static readonly Motion Hovering = new()
     {
         Bob = 0.16f,
@@ -16,12 +19,17 @@ internal static class DropTemplates
 
     public static void AddTo(AssetCatalog catalog)
     {
-        Add("MaterialDrop", Palette.Material, Turning, () => Pickups.Gem(0.28f).Turned(roll: 15));
+        Add(
+            "MaterialDrop",
+            Palette.Material,
+            Hovering,
+            () => Pickups.Gem(0.24f).Turned(yaw: 30).Turned(ShowingItsLength)
+        );
         Add(
             "BigMaterialDrop",
             Palette.Material,
-            Turning,
-            () => Pickups.Gem(0.42f, sides: 6).Turned(roll: 15),
+            Beating,
+            () => Pickups.Gem(0.36f, sides: 6).Turned(ShowingItsLength),
             hasHalo: true
         );
         Add("MoneyDrop", Palette.Money, Turning, () => Pickups.Coin().Scaled(1.3f).Turned(pitch: -40));

@@ -44,6 +44,7 @@ internal static class DustFlats
             .. relief.Strew(Crack(Clay.Darker(0.11f)), -9, -0.72f, spacing: 1.9f, seed: 1),
             .. relief.Strew(Ripples(Sand.Darker(0.02f)), 0.5f, 9, spacing: 2.8f, seed: 2),
             .. WheelTrack(),
+            .. Boneyard(),
         ];
     }
 
@@ -56,6 +57,24 @@ internal static class DustFlats
 
         static Vector3 Course(float tread) =>
             new(5 * Phase.Wave(tread / treads + 0.5f) + 2.5f, 0, (tread / treads - 0.5f) * Landscape.TileSize);
+    }
+
+    /// <summary>Frames the squad on the main screen, where no obstacle may stand.</summary>
+    private static IEnumerable<Piece> Boneyard() =>
+        [
+            new(Flats.Blot(2.3f, Hollow, seed: 3), new(-4.4f, Elevation.Track, 2.6f)),
+            new(Ribs().Scaled(2.3f, 1.8f, 2.3f).Turned(yaw: 200), new(-4.1f, 0, 3.3f)),
+            new(Skull().Scaled(1.7f).Turned(yaw: 15), new(-4.8f, 0, 1.2f)),
+            new(Agave(), new(5.2f, 0, -1.4f)),
+            new(Agave().Scaled(0.65f), new(4.1f, 0, -2.4f)),
+            new(Agave().Scaled(0.8f), new(-4.6f, 0, -3.4f)),
+            new(Agave().Scaled(0.85f), new(2.6f, 0, 6)),
+        ];
+
+    private static Shape Agave()
+    {
+        Shape leaves = Tuft(8, 1, Color.Hex(0x6F9670), Color.Hex(0xB0C896));
+        return leaves.Scaled(1.9f, 0.45f, 1.9f) + leaves.Scaled(1.1f, 0.8f, 1.1f).Turned(yaw: 22);
     }
 
     private static Shape Scrub()

@@ -42,7 +42,8 @@ internal sealed class Landscape(Color soil, IEnumerable<Piece> features, params 
 internal static class Elevation
 {
     public const float Patch = 0.005f;
-    public const float Track = 0.012f;
+    public const float Grain = 0.009f;
+    public const float Track = 0.014f;
     public const float Paving = 0.02f;
     public const float Marking = 0.028f;
     public const float Litter = 0.036f;

@@ -42,7 +42,7 @@ internal static class Litter
     /// <summary>A flat line through the points, widest in the middle: a crack, a ripple, a streak.</summary>
     public static Shape Stroke(float width, Color color, params (float X, float Z)[] path)
     {
-        Vector3[] points = [.. path.Select(point => new Vector3(point.X, Elevation.Litter, point.Z))];
+        Vector3[] points = [.. path.Select(point => new Vector3(point.X, Elevation.Grain, point.Z))];
         Vector3 across = (points[^1] - points[0]).Normalized.TurnedBy(90) * width / 2;
         Vector3 Side(int i) => i == 0 || i == points.Length - 1 ? Vector3.Zero : across;
         return Shape.Join(

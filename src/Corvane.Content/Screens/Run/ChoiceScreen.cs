@@ -13,7 +13,7 @@ internal static class ChoiceScreen
         Compose(
             panel.SceneObject,
             Box(
-                    Skin.Fade(Palette.Ink, Palette.Panel.Lighter(0.08f)),
+                    Skin.Fade(Palette.Panel.Lighter(0.14f), Palette.Panel),
                     RunHead.Soldiers(out panel.txtSoldierCount),
                     Title(TextId.GearUp).Wide(440).At(Anchor.Top, y: Margin),
                     RunHead.PauseButton(panel.BtnPauseClick),
@@ -83,15 +83,13 @@ internal static class ChoiceScreen
             .High(CardHeight);
     }
 
-    public static void UnlockIcon(ItemRogueUnlock item)
-    {
-        Compose(item.SceneObject, EquipmentViews.Tile(UnlockIconSide, out item.imgIcon).Clickable(item.BtnCheckClick));
-    }
+    public static void UnlockIcon(ItemRogueUnlock item) =>
+        Compose(item.SceneObject, Icon(null, UnlockIconSide).As(out item.imgIcon).Clickable(item.BtnCheckClick));
 
     private static UiRect Portrait(ItemRogue card) =>
         Group(
-                EquipmentViews
-                    .Tile(208, out card.imgIcon)
+                Icon(null, 208)
+                    .As(out card.imgIcon)
                     .Clickable(card.IconClick)
                     .Holding(Icon(UiIcon.Info, 60).At(Anchor.BottomRight, -8, -8).As(out card.goCheckTip)),
                 Box(

@@ -2,36 +2,32 @@ using static Corvane.Content.Kit;
 
 namespace Corvane.Content;
 
-/// <summary>Equipment as the run's screens show it: an icon, the list of what is held, the details of one kind.</summary>
+/// <summary>Equipment as the run's screens show it: the list of what is held, and the details of one kind.</summary>
 internal static class EquipmentViews
 {
     private const float RowGap = 12;
     private const float BoardPadding = 16;
 
-    private static readonly Vector2 CellSize = new(200, 244);
-
-    public static UiRect Tile(float side, out Image icon) => IconTile(Tone.Quiet, side).As(out icon);
+    private static readonly Vector2 CellSize = new(268, 260);
 
     public static UiRect HeldList(HeldEquipmentPanel panel) =>
         Box(
             Skin.Well,
             Text(TextId.NoEquipment, TextStyle.Note).Inset(Margin).As(out panel.goEmptyTip),
-            Scrolling(Grid(columns: 4, CellSize, spacing: 12).As(out panel.itemContainer))
+            Scrolling(Grid(columns: 3, CellSize, spacing: 12).As(out panel.itemContainer))
         );
 
-    public static void Cell(HeldEquipmentItem cell)
-    {
+    public static void Cell(HeldEquipmentItem cell) =>
         Compose(
                 cell.SceneObject,
-                Tile(168, out cell.imgIcon).At(Anchor.Top),
-                Text("", TextStyle.Title with { Size = 42 }).As(out cell.txtLv).At(Anchor.Top, y: 134),
-                Text("", TextStyle.Note with { Size = 36, Color = Color.White })
-                    .As(out cell.txtName)
-                    .High(68)
-                    .At(Anchor.Bottom)
+                Box(Skin.Card),
+                Icon(null, 160).As(out cell.imgIcon).At(Anchor.Top, y: 18),
+                Box(Skin.Pill, Text("", TextStyle.Title with { Size = 36 }).Inset(10, 0, 10, 0).As(out cell.txtLv))
+                    .Sized(150, 50)
+                    .At(Anchor.Top, y: 146),
+                Text("", TextStyle.CardHeading with { Size = 40 }).As(out cell.txtName).At(Anchor.Bottom, 14, 18)
             )
             .Clickable(cell.ItemClick);
-    }
 
     public static void Details(EquipmentDetailPanel panel)
     {
@@ -48,7 +44,7 @@ internal static class EquipmentViews
                 TextId.EquipmentDetails,
                 panel.BtnCloseClick,
                 Row(
-                    Tile(230, out panel.imgIcon),
+                    Icon(null, 230).As(out panel.imgIcon),
                     Column(
                         gap: 0,
                         Text("", TextStyle.Title with { Size = 66 }, TextAlign.Left).As(out panel.txtName),

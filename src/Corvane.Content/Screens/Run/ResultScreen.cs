@@ -6,15 +6,18 @@ internal static class ResultScreen
 {
     private const float BlockWidth = 960;
 
-    public static void Loss(GameOverPanel panel) => Build(panel, UiIcon.Skull, TextId.Defeat, Tone.Danger);
+    public static void Loss(GameOverPanel panel) =>
+        Build(panel, UiIcon.Skull, TextId.Defeat, Tone.Danger.Lighter(0.15f), glow: Palette.EnemyWine.Darker(0.25f));
 
-    public static void Win(GameWinPanel panel) => Build(panel, UiIcon.Trophy, TextId.Victory, Tone.Primary);
+    public static void Win(GameWinPanel panel) =>
+        Build(panel, UiIcon.Trophy, TextId.Victory, Tone.Primary, glow: Palette.Squad);
 
-    private static void Build(ResultPanel panel, Sprite emblem, int titleId, Color tone)
+    private static void Build(ResultPanel panel, Sprite emblem, int titleId, Color tone, Color glow)
     {
         Compose(
             panel.SceneObject,
-            Backdrop(opacity: 0.88f),
+            Backdrop(opacity: 0.6f),
+            Box(Skin.Fade(glow.WithAlpha(0.85f), Palette.Ink.WithAlpha(0.85f))),
             Column(gap: 0, Icon(emblem, 210), Text(titleId, TextStyle.Title with { Size = 160, Color = tone }))
                 .With(panel.titleCanvas = new Fader())
                 .At(Anchor.Middle, Margin, 700)

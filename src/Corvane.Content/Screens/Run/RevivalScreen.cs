@@ -8,7 +8,8 @@ internal static class RevivalScreen
     {
         Compose(
             panel.SceneObject,
-            Backdrop(opacity: 0.85f),
+            Backdrop(opacity: 0.92f),
+            Box(new BoxStyle(Palette.EnemyWine.WithAlpha(0.6f)) { IsVignette = true }),
             Icon(UiIcon.Fallen, 340).At(Anchor.Middle, y: 480).As(out panel.imgHeadIcon).As(out panel.headIcon),
             Box(
                     Skin.Panel,

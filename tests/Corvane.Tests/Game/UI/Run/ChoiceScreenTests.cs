@@ -1,0 +1,176 @@
+namespace Corvane.Tests;
+
+public sealed class ChoiceScreenTests : RunScreenTest
+{
+    private List<EquipmentModel.EquipRandomData> Offer => Cards.ConvertAll(card => card.EquipData);
+
+    [Fact]
+    public void ACardChargesThePriceThatItShowsOnceAndRepricesTheOthers()
+    {
+        int price = Squad.GetCostMaterial();
+        EndStep(material: price - 1);
+        Game.Click(Cards[0].btnItem);
+        Assert.Empty(Equipment.EquipmentList);
+
+        SetMaterial(price);
+        Assert.Equal($"{price}", Cards[0].txtCost.Text);
+        Game.Click(Cards[0].btnItem);
+        Assert.Equal(0, Squad.CurMaterials);
+        Assert.Equal(Offer[0].id, Assert.Single(Equipment.EquipmentList).EquipmentConfig.id);
+        Assert.NotEqual(price, Squad.GetCostMaterial());
+        Assert.All(Cards[1..], card => Assert.Equal($"{Squad.GetCostMaterial()}", card.txtCost.Text));
+
+        SetMaterial(100);
+        Game.Click(Cards[0].btnItem);
+        Assert.Equal(100, Squad.CurMaterials);
+        Game.Click(Cards[1].btnItem);
+        Game.StepSeconds(1);
+        Assert.Equal($"X{Squad.GetEquipChooseCount()}", Choice.txtChooseCount.Text);
+        Assert.Equal((float)Squad.GetShowLvExp() / Squad.GetToNextLvExp(), Choice.sliderExp.Value);
+    }
+
+    [Fact]
+    public void LockedCardsLeadTheNextOfferAndFourOfThemRefuseARefresh()
+    {
+        EndStep(material: 100);
+        List<string> toasts = Arena.Record(EventMessage.SendTipMessage);
+        (var kept, int price) = (Offer[2], Equipment.RefreshCost);
+        Game.Click(Cards[2].toggleLock);
+        Click(Choice.BtnRefreshClick);
+        Assert.Equal((kept, 100 - price), (Offer[0], Squad.CurMaterials));
+        Assert.Equal([true, false, false, false], Cards.Select(card => card.goUnlockTip.IsActive));
+        Assert.Equal($"{price + GameParameter.Instance.RogueRefreshCostAdd}", Choice.txtRefreshPrice.Text);
+
+        Cards[1..].ForEach(card => Game.Click(card.toggleLock));
+        Click(Choice.BtnRefreshClick);
+        Click(Choice.BtnAdRefreshClick);
+        Assert.Equal((100 - price, 0), (Squad.CurMaterials, Advertising.Showings));
+        Assert.Equal(Enumerable.Repeat(LanguageUtils.GetLocalText(TextId.AllCardsLocked), 2), toasts);
+
+        Game.Click(Cards[0].btnItem);
+        Assert.False(Equipment.IsLockEquipment(kept));
+    }
+
+    [Fact]
+    public void RecruitsCostMoreEachTimeUntilTheSquadIsFull()
+    {
+        EndStep(material: Squad.RecoverCost - 1);
+        int soldiers = Squad.SoldierList.Count;
+        Click(Choice.BtnRecoverClick);
+        Assert.Equal(soldiers, Squad.SoldierList.Count);
+
+        int material = 1000;
+        SetMaterial(material);
+        for (int lastPrice = 0; soldiers < Squad.GetMaxSoldierCount(); soldiers++)
+        {
+            Assert.True(Squad.RecoverCost > lastPrice);
+            material -= lastPrice = Squad.RecoverCost;
+            Assert.Equal($"{lastPrice}", Choice.txtRecoverPrice.Text);
+            Click(Choice.BtnRecoverClick);
+        }
+        List<string> toasts = Arena.Record(EventMessage.SendTipMessage);
+        Click(Choice.BtnRecoverClick);
+        Assert.Equal((material, $"{soldiers}/{soldiers}"), (Squad.CurMaterials, Choice.txtSoldierCount.Text));
+        Assert.Equal([LanguageUtils.GetLocalText(TextId.SquadFull)], toasts);
+    }
+
+    [Theory]
+    [InlineData(AdCompletion.Completed, 1, 0)]
+    [InlineData(AdCompletion.Skipped, 0, 0)]
+    [InlineData(null, 0, 1)]
+    public void OnlyACompletedAdvertisementRecruits(AdCompletion? outcome, int recruits, int complaints)
+    {
+        EndStep(material: 0);
+        List<string> toasts = Arena.Record(EventMessage.SendTipMessage);
+        (int soldiers, int price) = (Squad.SoldierList.Count, Squad.RecoverCost);
+        Advertising.Outcome = outcome;
+        Click(Choice.BtnAdRecoverClick);
+        Game.Step(2);
+        Assert.Equal(
+            (soldiers + recruits, price, complaints),
+            (Squad.SoldierList.Count, Squad.RecoverCost, toasts.Count)
+        );
+    }
+
+    [Fact]
+    public void AnAdvertisementThatOutlastsItsVisitEarnsNothing()
+    {
+        EndStep(material: 0);
+        Advertising.Hold = true;
+        Click(Choice.BtnAdRecoverClick);
+        Click(Choice.BtnNextClick);
+        Game.StepUntil(() => !Map.IsStepPause);
+        EndStep(material: 0);
+        Click(Choice.BtnAdRecoverClick);
+        Assert.Equal(1, Advertising.Showings);
+
+        int soldiers = Squad.SoldierList.Count;
+        Advertising.FinishHeld();
+        Game.Step(2);
+        Assert.Equal(soldiers, Squad.SoldierList.Count);
+    }
+
+    [Fact]
+    public void AfterNextNothingElseAnswers()
+    {
+        EndStep(material: 100);
+        Click(Choice.BtnNextClick);
+        Click(Choice.BtnNextClick);
+        Click(Choice.BtnPauseClick);
+        Game.Click(Cards[0].btnItem);
+        Game.StepSeconds(1);
+        Assert.Equal((2, false), (Map.CurStep, Map.IsStepPause));
+        Assert.Empty(Equipment.EquipmentList);
+        Assert.Null(Game.Panel<PausePanel>());
+        Assert.Null(Game.Panel<RoguePanel>());
+    }
+
+    [Fact]
+    public void ASavedOfferComesBackAsItWasLeft()
+    {
+        // A card that took its kind to the last level has no next level to describe.
+        ConfigEquipmentData kind = Tables.Equipment.Rows[0];
+        Equipment.AddEquipment(kind.id, isLoad: false);
+        Equipment.UpdateEquipment(kind.id, Tables.EquipmentLvItem[kind.lv_item_id].lv_detail_ids.Length - 2);
+        Equipment.LockEquipment(new(kind.id, kind.lv_item_id, isUpgrade: true, weight: 1));
+        EndStep(material: 100);
+        Game.Click(Cards[0].btnItem);
+        Game.Click(Cards[1].btnItem);
+        Game.Click(Cards[3].toggleLock);
+        var left = Look();
+        int material = Squad.CurMaterials;
+        Assert.EndsWith(" Lv.MAX", Cards[0].txtName.Text);
+
+        Click(Pause().BtnSave);
+        Await<MainPanel>();
+        Relaunch();
+        Assert.Equal(left, Look());
+        Assert.Equal(material, Squad.CurMaterials);
+        Assert.Empty(Game.Platform.Log.Warnings);
+
+        List<(string, string, bool, bool)> Look() =>
+            Cards.ConvertAll(card =>
+                (card.txtName.Text, card.txtDesc.Text, card.btnItem.Interactable, card.toggleLock.IsOn)
+            );
+    }
+
+    [Theory]
+    [InlineData("id", "99999")]
+    [InlineData("itemId", "many")]
+    [InlineData("isUpgrade", "True")]
+    [InlineData("selected", "True")]
+    public void ADamagedSavedCardIsDroppedAndTheOthersStay(string key, string value)
+    {
+        EndStep(material: 0);
+        var offer = Offer;
+        Click(Pause().BtnSave);
+        Await<MainPanel>();
+        var saved = DataSaveModel.Instance.GetListDicData(RoguePanel.SAVE_NAME);
+        saved[0][key] = value;
+        DataSaveModel.Instance.SaveListDicData(RoguePanel.SAVE_NAME, saved);
+
+        Relaunch();
+        Assert.Equal(offer[1..], Offer);
+        Assert.Single(Game.Platform.Log.Warnings);
+    }
+}

@@ -64,7 +64,7 @@ internal static class ChoiceScreen
 
     public static void OfferCard(ItemRogue card)
     {
-        (card.costColor, card.tooDearColor) = (Color.White, Tone.Danger.Lighter(0.3f));
+        (card.affordableSkin, card.tooDearSkin) = (Skin.Raised(Tone.Buy), Skin.Raised(Tone.Quiet));
         Compose(
                 card.SceneObject,
                 Card(
@@ -113,7 +113,10 @@ internal static class ChoiceScreen
 
     private static UiRect Purchase(ItemRogue card) =>
         Group(
-                PriceButton(UiIcon.Gem, out card.txtCost, Tone.Buy, card.BtnChooseClick).Inset(0).As(out card.btnItem),
+                PriceButton(UiIcon.Gem, out card.txtCost, Tone.Buy, card.BtnChooseClick)
+                    .Inset(0)
+                    .As(out card.btnItem)
+                    .As(out card.imgButton),
                 IconTile(Tone.Buy, 104, UiIcon.Check).As(out card.goSelctedTip)
             )
             .High(120);

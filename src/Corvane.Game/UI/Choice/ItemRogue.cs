@@ -25,8 +25,12 @@ public sealed class ItemRogue : BaseItem
     public SceneObject goEquipUnlockTip = null!;
 
     public SceneObject goCheckTip = null!;
-    public Color costColor;
-    public Color tooDearColor;
+
+    /// <summary>The face of the take button, which shows whether the squad can pay.</summary>
+    public Image imgButton = null!;
+
+    public BoxStyle affordableSkin = null!;
+    public BoxStyle tooDearSkin = null!;
 
     private Action<Offer>? _selectCallback;
 
@@ -107,7 +111,7 @@ public sealed class ItemRogue : BaseItem
     {
         int price = Squad.GetCostMaterial();
         txtCost.Text = $"{price}";
-        txtCost.Color = price <= Squad.CurMaterials ? costColor : tooDearColor;
+        imgButton.Box = price <= Squad.CurMaterials ? affordableSkin : tooDearSkin;
     }
 
     private void ShowLevel(int level)

@@ -7,7 +7,7 @@ namespace Corvane.Content;
 /// <param name="Width">Of its hit box.</param>
 /// <param name="Range">How far ahead the hit box ends.</param>
 /// <param name="Seconds">Of its trajectory; 0 without one.</param>
-internal readonly record struct Footprint(float Radius, float Width, float Range, float Seconds, float[] Args)
+public readonly record struct Footprint(float Radius, float Width, float Range, float Seconds, float[] Args)
 {
     /// <summary>Bullet rows that share a template share their footprint, so the first stands for all.</summary>
     public static Footprint Of(string address) => Of(Tables.Bullet.Rows.First(row => row.prefab == address));

@@ -16,7 +16,7 @@ internal static class HostileFire
     private static readonly Mesh SpikedBall = (
         Flats.Star(8, 1.05f, 1.55f, Color.White) + Flats.Star(8, 0.9f, 1.35f, Pink.Edge) + Glyphs.Orb(Pink)
     ).ToMesh();
-    private static readonly Mesh Flame = Glyphs.Tongue(Pink).ToMesh();
+    private static readonly Mesh Flame = Glyphs.Tongue(Pink with { Body = Pink.Body.Lighter(0.3f) }).ToMesh();
     private static readonly Mesh Star = Glyphs.Star(Pink, points: 9).ToMesh();
 
     private static readonly Mesh Rocket = Shape
@@ -117,7 +117,7 @@ internal static class HostileFire
             BlastSeconds,
             fill with
             {
-                Colors = [Pink.Core, Pink.Body, Pink.Body.WithAlpha(0.7f), Pink.Body.WithAlpha(0.6f)],
+                Colors = [Pink.Core, Pink.Body, Pink.Body, Pink.Body.Lighter(0.25f)],
             },
             fill with
             {

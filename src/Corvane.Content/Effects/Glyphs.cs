@@ -45,7 +45,9 @@ internal static class Glyphs
     public static Shape Tongue(Hue hue)
     {
         static Shape Coat(Color color) =>
-            Plain(color, (0, 0, 0.5f), (0, 0.25f, 1.05f), (0, 0.7f, 1.15f), (0.08f, 1.3f, 0.6f), (-0.05f, 2, 0));
+            Plain(color, (0, 0, 0.6f), (0, 0.3f, 1.2f), (0, 0.8f, 1.05f), (0.16f, 1.4f, 0.5f), (-0.12f, 2, 0))
+ + Shape.Face(color, new(-0.6f, 0, 0.3f), new(-0.72f, 0, 1.4f), new(0, 0, 0.7f))
+ + Shape.Face(color, new(0, 0, 0.55f), new(0.78f, 0, 1.1f), new(0.6f, 0, 0.3f));
         return Coat(hue.Edge)
             + Coat(hue.Body).Scaled(0.8f).At(0, 0, 0.08f)
             + Coat(hue.Core).Scaled(0.48f).At(0, 0, 0.12f);
@@ -65,7 +67,7 @@ internal static class Glyphs
 
     /// <summary>A little lightning from the origin to Z = 1.</summary>
     public static Shape Zigzag(Hue hue) =>
-        Shining(hue, 0.03f, (0, 0, 0.05f), (0.14f, 0.36f, 0.1f), (-0.12f, 0.56f, 0.09f), (0.04f, 1, 0));
+        Shining(hue, 0.022f, (0, 0.1f, 0), (0.13f, 0.58f, 0.11f), (-0.11f, 0.52f, 0.11f), (0.02f, 1, 0));
 
     /// <summary>The lightning sign, with its point on the origin, 2 tall.</summary>
     public static Shape Bolt(Hue hue) =>

@@ -12,8 +12,8 @@ internal static class Blades
     private static readonly Mesh GoldStar = ThrowingStar(Gold);
     private static readonly Mesh SteelSplinter = Splinter(Blade, length: 0.42f);
     private static readonly Mesh GoldSplinter = Splinter(Gold, length: 0.62f);
-    private static readonly Mesh CyanScythe = Scythe(Hue.Cyan);
-    private static readonly Mesh GoldScythe = Scythe(Hue.Gold);
+    private static readonly Mesh PlainScythe = (Edge(Hue.Cyan, 0.62f, behind: 0.34f) + Edge(Hue.Cyan)).ToMesh();
+    private static readonly Mesh EliteScythe = (Edge(Hue.Cyan, 0.6f, behind: 0.3f) + Edge(Hue.Thunder, 0.8f, behind: 0.06f) + Edge(Hue.Cyan, behind: -0.22f)).ToMesh();
 
     public static void Dancer(SceneObject root, Footprint hit) =>
         root.Whirl(SteelStar, hit, ChestHeight, Lasting(hit.Seconds), Hue.Wind);
@@ -25,9 +25,9 @@ internal static class Blades
 
     public static void PiercingShard(SceneObject root, Footprint hit) => Shard(root, hit, GoldSplinter);
 
-    public static void Reaper(SceneObject root, Footprint hit) => Reaper(root, hit, CyanScythe);
+    public static void Reaper(SceneObject root, Footprint hit) => Reaper(root, hit, PlainScythe);
 
-    public static void EliteReaper(SceneObject root, Footprint hit) => Reaper(root, hit, GoldScythe);
+    public static void EliteReaper(SceneObject root, Footprint hit) => Reaper(root, hit, EliteScythe);
 
     private static void Shard(SceneObject root, Footprint hit, Mesh splinter)
     {
@@ -54,11 +54,7 @@ internal static class Blades
         );
     }
 
-    private static Mesh Scythe(Hue hue) =>
-        (
-            Shining(hue, 0.02f, Crescent(0.3f, 0.2f, steps: 6)).Scaled(0.62f).At(0, 0, -0.34f)
-            + Shining(hue, 0.022f, Crescent(0.6f, 0.26f))
-        ).ToMesh();
+    private static Shape Edge(Hue hue, float size = 1, float behind = 0) => Shining(hue, 0.022f / size, Crescent(0.6f, 0.26f)).Scaled(size).At(0, 0, -behind);
 
     private static Mesh ThrowingStar(Color metal)
     {

@@ -23,11 +23,9 @@ internal static class Drones
     private static readonly Shape Shell =
         Sphere(0.3f, Steel, sides: 7) + Prism(5, 0.1f, 0.16f, LightSteel).At(0, 0.32f, 0);
 
-    private static readonly Mesh GunnerBody = Body(Palette.Squad, Color.White, TwoRotors, Cannon);
-    private static readonly Mesh EliteGunnerBody = Body(
-        Palette.Squad,
-        Gold,
-        FourRotors,
+    // White, or it would be lost among the blue helmets below it.
+    private static readonly Mesh GunnerBody = Body(Blade, Palette.Squad, TwoRotors, Cannon);
+    private static readonly Mesh EliteGunnerBody = Body(Blade, Gold, FourRotors,
         Cannon.At(0.14f, 0, 0).Paired()
     );
     private static readonly Mesh BomberBody = Body(Palette.FireOrange, Color.White, TwoRotors, Shell.At(0, -0.45f, 0));
@@ -46,7 +44,7 @@ internal static class Drones
         )
         .ToMesh();
 
-    private static readonly Mesh Dart = Glyphs.Tracer(Hue.Thunder, length: 2).Scaled(0.28f).ToMesh();
+    private static readonly Mesh Dart = Glyphs.Tracer(Hue.Thunder, length: 2).Scaled(0.34f).ToMesh();
     private static readonly Mesh BombShell = Shell.Scaled(1.15f).ToMesh();
 
     private static readonly Mesh Reticle = (
@@ -102,7 +100,7 @@ internal static class Drones
     private static void Build(SceneObject root, Mesh body, Vector3[] rotors)
     {
         root.Add(new ScriptBase());
-        SceneObject craft = root.AddChild("Craft");
+        SceneObject craft = root.Lifted(0, scale: 1.15f);
         craft.Add(new Hover());
         craft.Add(new MeshRenderer(body) { ShadowRadius = 0.4f });
         foreach (Vector3 hub in rotors)

@@ -60,7 +60,7 @@ internal static class Explosives
             Flash(Glyphs.GoldStar, hit.Radius * 0.55f, height: 0.8f)
         );
 
-    /// <summary>A star in a ring of black smoke.</summary>
+    /// <summary>A star in a ring of smoke.</summary>
     public static void BombBlast(SceneObject root, Footprint hit) =>
         root.Emit(
             hit.Seconds,
@@ -69,10 +69,10 @@ internal static class Explosives
             Dust(hit.Radius * 0.8f) with
             {
                 Count = 8,
-                Colors = [Explosion.Ember, Explosion.Soot, Explosion.Soot.Lighter(0.4f)],
+                Colors = [Palette.FireOrange, Explosion.Soot.Lighter(0.35f), Explosion.Soot.Lighter(0.7f)],
             },
             Explosion.Sparks(hit.Radius),
-            Flash(Glyphs.GoldStar, hit.Radius * 0.7f, height: 1, seconds: 0.28f) with
+            Flash(Glyphs.GoldStar, hit.Radius * 0.6f, height: 1, seconds: 0.28f) with
             {
                 Spin = 120,
             }

@@ -10,7 +10,7 @@ internal static class Fires
     private static readonly Color Cinder = Color.Hex(0x6B3A24);
 
     private static readonly Mesh Embers = (
-        Flats.Disc(1, Cinder.WithAlpha(0.22f), sides: 12)
+        Flats.Disc(1, Cinder.WithAlpha(0.16f), sides: 12)
         + Flats.Blot(0.62f, Palette.FireOrange.WithAlpha(0.55f), seed: 5, sides: 9)
     ).ToMesh();
 
@@ -19,7 +19,7 @@ internal static class Fires
     ).ToMesh();
 
     /// <summary>Three fireballs abreast, 2 wide, with their tongues streaming back.</summary>
-    private static readonly Mesh Fireballs = (Comet(0.62f).At(0.64f, 0, -0.3f).Paired() + Comet(1)).ToMesh();
+    private static readonly Mesh Fireballs = (Comet(0.7f).At(0.68f, 0, -0.25f).Paired() + Comet(1)).ToMesh();
 
     private static readonly Mesh DragonHead = Shape
         .Join(
@@ -71,7 +71,7 @@ internal static class Fires
             );
         root.Emit(
             hit.Seconds,
-            Flames(0, rate: 30, size: 0.36f) with
+            Flames(0, rate: 18, size: 0.36f) with
             {
                 Life = (0.2f, 0.28f),
                 Offset = new(0, 0.4f, -1),
@@ -84,10 +84,10 @@ internal static class Fires
     public static void BigBreath(SceneObject root, Footprint hit)
     {
         Breath(root, hit);
-        root.Lifted(ChestHeight + 0.5f, ahead: -1.1f)
+        root.Lifted(ChestHeight + 0.4f, scale: 0.8f, ahead: -1)
             .Add(new MeshRenderer(DragonHead) { ShadowRadius = 0.6f, Motion = Lasting(hit.Seconds) });
     }
 
     private static Shape Comet(float size) =>
-        Glyphs.Tongue(Hue.Fire).Turned(yaw: 180).At(0, 0, 0.6f).Scaled(size * 0.85f);
+        Glyphs.Tongue(Hue.Fire).Turned(yaw: 180).At(0, 0, 0.6f).Scaled(size * 0.68f);
 }

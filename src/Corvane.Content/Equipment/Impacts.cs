@@ -7,7 +7,7 @@ namespace Corvane.Content;
 /// <summary>What bursts out of the back of an enemy that is hit: a concussion's ripples and a punch's lance.</summary>
 internal static class Impacts
 {
-    private static readonly Mesh GoldRipple = Shining(Hue.Gold, 0.03f, Crescent(0.4f, 0.16f, steps: 6)).ToMesh();
+    private static readonly Mesh GoldRipple = Shining(Hue.Gold, 0.03f, Crescent(0.4f, 0.2f, steps: 6)).ToMesh();
     private static readonly Mesh FieryRipple = Shining(Hue.Fire, 0.03f, Crescent(0.4f, 0.2f, steps: 6)).ToMesh();
     private static readonly Mesh GoldNeedle = Needle(Hue.Gold);
     private static readonly Mesh CyanNeedle = Needle(Hue.Cyan);

@@ -7,9 +7,9 @@ namespace Corvane.Content;
 /// <summary>Everything electric: chains, thunder, charged ground, ball lightning and static rounds.</summary>
 internal static class Lightning
 {
-    private const float CloudHeight = 5;
+    private const float CloudHeight = 4.2f;
 
-    private static readonly Color StormGrey = Color.Hex(0x66739E);
+    
 
     private static readonly Mesh Bolt = Glyphs.Bolt(Hue.Thunder).ToMesh();
 
@@ -24,12 +24,11 @@ internal static class Lightning
         .Glowing(0.4f)
         .ToMesh();
 
-    private static readonly Mesh StrikeRing = Strokes
-        .Shining(Hue.Cyan, 0.025f, Strokes.Arc(0.94f, 360, 0.07f, steps: 18))
+    private static readonly Mesh StrikeRing = Strokes.Shining(Hue.Cyan, 0.012f, Strokes.Arc(0.96f, 360, 0.055f, steps: 18))
         .ToMesh();
     private static readonly Mesh Hexagon = (
-        Flats.Disc(1, Palette.FireCyan.WithAlpha(0.12f), sides: 6)
-        + Flats.Ring(0.96f, 1, Hue.Cyan.Edge.WithAlpha(0.7f), sides: 6)
+        Flats.Disc(1, Palette.FireCyan.WithAlpha(0.08f), sides: 6)
+        + Flats.Ring(0.96f, 1, Hue.Cyan.Edge.WithAlpha(0.45f), sides: 6)
     )
         .Scaled(1.05f)
         .ToMesh();
@@ -40,15 +39,15 @@ internal static class Lightning
     ).ToMesh();
     private static readonly Mesh Corona = Glyphs.Star(Hue.Thunder, points: 10).ToMesh();
 
-    public static void Chain(SceneObject root) => Chain(root, (Hue.Thunder, 0.3f));
+    public static void Chain(SceneObject root) => Chain(root, (Hue.Gold, 0.24f));
 
-    public static void EliteChain(SceneObject root) => Chain(root, (Hue.Cyan, 0.2f), (Hue.Thunder, 0.42f));
+    public static void EliteChain(SceneObject root) => Chain(root, (Hue.Cyan, 0.16f), (Hue.Gold, 0.26f));
 
     /// <summary>Crackles for as long as the link shows, and bursts as its damage lands.</summary>
     public static void ChainHit(SceneObject root) =>
         root.Emit(
             ElectricChainEquipment.LinkSeconds + 0.15f,
-            Flash(Glyphs.Twinkle, 0.5f, height: 0.9f, seconds: 0.1f) with
+            Flash(Glyphs.Twinkle, 0.4f, height: 0.9f, seconds: 0.1f) with
             {
                 Rate = 10,
             },
@@ -60,13 +59,13 @@ internal static class Lightning
 
     // It is spent at its first scan, a few frames after it appears, so it starts at full size.
     public static void Spark(SceneObject root, Footprint hit) =>
-        root.Emit(hit.Seconds, Flash(Glyphs.CyanStar, hit.Width / 2, height: 1.4f) with { Growth = [1, 0.8f, 0] });
+        root.Emit(hit.Seconds, Flash(Glyphs.CyanStar, hit.Width * 0.4f, height: 1.4f) with { Growth = [1, 0.8f, 0] });
 
     public static void Thunderclap(SceneObject root, Footprint hit) =>
         root.Emit(
             hit.Seconds,
             Front(StrikeRing, hit.Radius, hit.Seconds),
-            Crackle(Glyphs.YellowZigzag, hit.Radius, rate: 30, height: 0.2f),
+            
             new ParticleLayer(SkyBolt)
             {
                 Life = hit.Seconds * 0.85f,
@@ -77,7 +76,7 @@ internal static class Lightning
             {
                 Life = hit.Seconds,
                 Offset = Vector3.Up * CloudHeight,
-                Growth = [0.6f, 1, 1, 1, 0.9f, 0],
+                Size = 0.75f, Growth = [0.6f, 1, 1, 1, 0.9f, 0],
             }
         );
 
@@ -91,31 +90,22 @@ internal static class Lightning
             },
             new ParticleLayer(Bolt)
             {
-                Rate = 7,
+                Rate = 5,
                 Life = 0.13f,
                 Offset = Vector3.Up * 0.1f,
                 Radius = (0, hit.Radius * 0.8f),
                 Facing = Facing.Screen,
-                Size = 0.9f,
-            },
-            new ParticleLayer(Cloud, Material.Lit)
-            {
-                Life = hit.Seconds,
-                Offset = new(0, CloudHeight - 0.2f, 0.3f),
-                Size = 1.1f,
-                Growth = Envelope(hit.Seconds),
-                Colors = [StormGrey],
-            }
+                Size = 0.8f }
         );
 
     public static void PulseField(SceneObject root, Footprint hit) =>
-        root.Emit(hit.Seconds, Patch(Hexagon, hit.Radius, hit.Seconds), GroundArcs(hit.Radius, rate: 9));
+        root.Emit(hit.Seconds, Patch(Hexagon, hit.Radius, hit.Seconds), GroundArcs(hit.Radius, rate: 6));
 
     public static void Ball(SceneObject root, Footprint hit) =>
         root.Emit(hit.Seconds, Arcs(hit), Core(hit, Orb, 0.45f));
 
     public static void BigBall(SceneObject root, Footprint hit) =>
-        root.Emit(hit.Seconds, Arcs(hit), Core(hit, Corona, 0.62f) with { Spin = 300 }, Core(hit, Orb, 0.4f));
+        root.Emit(hit.Seconds, Arcs(hit), Core(hit, Corona, 0.56f) with { Spin = 300 }, Core(hit, Orb, 0.34f));
 
     public static void ChargedGround(SceneObject root, Footprint hit) =>
         root.Emit(
@@ -124,7 +114,7 @@ internal static class Lightning
             {
                 Colors = [Palette.FireCyan.WithAlpha(0.6f)],
             },
-            GroundArcs(hit.Radius, rate: 12)
+            GroundArcs(hit.Radius, rate: 7)
         );
 
     public static void Static(SceneObject root) => Static(root, Glyphs.CyanZigzag, length: 1.1f);
@@ -149,7 +139,7 @@ internal static class Lightning
         };
 
     private static ParticleLayer Arcs(Footprint hit) =>
-        Crackle(Glyphs.YellowZigzag, hit.Radius * 1.1f, rate: 45, ChestHeight + 0.4f) with
+        Crackle(Glyphs.YellowZigzag, hit.Radius, rate: 40, ChestHeight + 0.4f) with
         {
             Facing = Facing.Camera,
         };
@@ -173,12 +163,12 @@ internal static class Lightning
                 {
                     Width = width,
                     Color = hue.Edge,
-                    CoreColor = hue.Body,
+                    CoreColor = hue.Body.Lighter(0.5f),
                 }
             );
 
             // Three halvings before the displacement is below the detail: eight segments.
-            control.chainList.Add(strand.Add(new UVChainLightning { displacement = 4.5f, detail = 1 }));
+            control.chainList.Add(strand.Add(new UVChainLightning { displacement = 7.5f, detail = 1 }));
         }
     }
 }

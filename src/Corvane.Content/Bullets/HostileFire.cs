@@ -9,7 +9,11 @@ internal static class HostileFire
     public const string BlastAddress = "BossBombBlast";
 
     private const float WarningSeconds = AIBulletBossBombBulletMove.WarningSeconds;
-    private const float BlastSeconds = AIBulletBossBombExplodeAttack.Lifetime;
+
+    /// <summary>Timers come due on whole frames, so a mark outlasts its turn a little rather than leave a gap.</summary>
+    private const float Overlap = 0.05f;
+
+    private const float BlastSeconds = AIBulletBossBombExplodeAttack.Lifetime + Overlap;
 
     private static readonly Hue Pink = Hue.Hostile;
     private static readonly Mesh Ball = (Flats.Disc(1.16f, Color.White, sides: 12) + Glyphs.Orb(Pink)).ToMesh();
@@ -21,15 +25,16 @@ internal static class HostileFire
 
     private static readonly Mesh Rocket = Shape
         .Join(
-            Solids.Slab(0.1f, Pink.Edge, (0, 0.9f), (0.9f, 0), (-0.9f, 0)).Turned(pitch: 90).At(0, 2.3f, 0),
+            Solids.Slab(0.1f, Pink.Edge, (0, -1.2f), (0.95f, -2.3f), (-0.95f, -2.3f)),
             Solids
                 .Lathe(6, Pink.Body, (0, -0.4f), (0.55f, 0.5f), (0.5f, 1.6f), (0.25f, 2.2f))
                 .Graded(Pink.Core, Pink.Body)
+                .Turned(pitch: -90)
         )
         .ToMesh();
 
     // Squares of side 1.
-    private static readonly Mesh Fill = Flats.Rectangle(1, 1, Pink.Body).ToMesh();
+    private static readonly Mesh Fill = Flats.Rectangle(1, 1, Color.White).ToMesh();
     private static readonly Mesh Border = (Frame(0.44f, 0.515f, Pink.Edge) + Frame(0.45f, 0.5f, Pink.Body)).ToMesh();
     private static readonly Mesh Sights = Shape
         .Join(
@@ -52,10 +57,12 @@ internal static class HostileFire
             new ParticleEmitter(
                 fill with
                 {
-                    Opacity = [0.25f],
+                    Colors = [Pink.Body],
+                    Opacity = [0.3f],
                 },
                 fill with
                 {
+                    Colors = [Pink.Body],
                     Growth = [0, 1, 1],
                     Opacity = [0.45f],
                 },
@@ -86,7 +93,6 @@ internal static class HostileFire
             }
         );
 
-        const float Overlap = 0.05f;
         ParticleLayer fill = Square(Fill, hit.Seconds * 2) with { Delay = WarningSeconds - Overlap };
         SceneObject mark = root.AddChild("Mark");
         mark.Add(new KeptOnGround());
@@ -94,6 +100,7 @@ internal static class HostileFire
             new ParticleEmitter(
                 fill with
                 {
+                    Colors = [Pink.Body],
                     Opacity = [0.6f, 1, 1],
                 },
                 fill with
@@ -117,7 +124,7 @@ internal static class HostileFire
             BlastSeconds,
             fill with
             {
-                Colors = [Pink.Core, Pink.Body, Pink.Body, Pink.Body.Lighter(0.25f)],
+                Colors = [Pink.Core, Pink.Body, Pink.Body, Pink.Body],
             },
             fill with
             {
@@ -170,9 +177,10 @@ internal static class HostileFire
     private static Shape Frame(float inner, float outer, Color color) =>
         Flats.Ring(inner, outer, color, sides: 4).Scaled(MathF.Sqrt(2));
 
-    /// <summary>Stays under its parent, which is too high to be in view and would take the mark out of view with it.</summary>
+    /// <summary>Lies level under a bomb, which dives nose first from too high to be in view.</summary>
     private sealed class KeptOnGround : Script
     {
-        protected override void OnFrame() => Transform.Position = Transform.Parent!.Position.Flat;
+        protected override void OnFrame() =>
+            (Transform.Position, Transform.Rotation) = (Transform.Parent!.Position.Flat, Quaternion.Identity);
     }
 }

@@ -9,11 +9,12 @@ internal static class Spills
     private const int LifetimeArg = 1;
 
     private static readonly Hue SlimeHue = new(Color.Hex(0x2B7A2B), Palette.EnemyGreen, Color.Hex(0xC4F58A));
-    private static readonly Color GasYellow = Color.Hex(0xF2E04A);
-    private static readonly Color GasRim = Color.Hex(0xC98A12);
+    private static readonly Hue GooHue = new(Color.Hex(0x0E8F8F), Color.Hex(0x2FD9BE), Color.Hex(0xC8FFF2));
+    private static readonly Color Fumes = Color.Hex(0xC6F06A);
+    private static readonly Color GasRim = Color.Hex(0x36B04E);
 
     private static readonly Mesh SlimeBlot = Puddle(SlimeHue);
-    private static readonly Mesh GooBlot = Puddle(Hue.Fire with { Body = Color.Hex(0xFFAE34) });
+    private static readonly Mesh GooBlot = Puddle(GooHue);
 
     // Slime only slows the squad, so it wears the slime's green and not the colour of harm.
     public static void Slime(SceneObject root, Footprint hit)
@@ -28,7 +29,7 @@ internal static class Spills
         root.Emit(
             seconds,
             Patch(GooBlot, hit.Radius, seconds),
-            Bubbles(Palette.FireYellow, hit.Radius),
+            Bubbles(GooHue.Core, hit.Radius),
             Arrows((0, hit.Radius * 0.8f))
         );
     }
@@ -49,14 +50,14 @@ internal static class Spills
             Spin = (-25, 25),
             Size = (0.55f, 0.95f),
             Growth = [0.2f, 0.8f, 1, 1.1f],
-            Colors = [GasYellow, GasYellow.Lighter(0.4f)],
+            Colors = [Fumes, Fumes.Lighter(0.4f)],
             Opacity = [0.7f, 0.65f, 0.5f, 0],
         };
         root.Emit(
             hit.Seconds,
             Patch(ParticleMeshes.Disc, hit.Radius, hit.Seconds) with
             {
-                Colors = [GasYellow.WithAlpha(0.3f)],
+                Colors = [Fumes.WithAlpha(0.35f)],
             },
             Patch(Glyphs.DashedRing, hit.Radius, hit.Seconds) with
             {
@@ -86,7 +87,7 @@ internal static class Spills
             Radius = radius,
             Speed = 2,
             Facing = Facing.Screen,
-            Size = 0.34f,
+            Size = 0.42f,
             Growth = [0, 1, 1, 1, 0],
         };
 

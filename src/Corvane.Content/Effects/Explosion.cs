@@ -38,7 +38,7 @@ public static class Explosion
             Life = 0.4f,
             Size = radius,
             Growth = [0.3f, 0.85f, 0.97f, 1, 1],
-            Colors = [Color.White, Palette.FireOrange, Ember],
+            Colors = [WhiteHot, Palette.FireOrange, Palette.FireOrange, Ember, Ember],
             Opacity = [1, 1, 0.8f, 0],
         };
 

@@ -46,8 +46,8 @@ internal static class Glyphs
     {
         static Shape Coat(Color color) =>
             Plain(color, (0, 0, 0.6f), (0, 0.3f, 1.2f), (0, 0.8f, 1.05f), (0.16f, 1.4f, 0.5f), (-0.12f, 2, 0))
- + Shape.Face(color, new(-0.6f, 0, 0.3f), new(-0.72f, 0, 1.4f), new(0, 0, 0.7f))
- + Shape.Face(color, new(0, 0, 0.55f), new(0.78f, 0, 1.1f), new(0.6f, 0, 0.3f));
+            + Shape.Face(color, new(-0.6f, 0, 0.3f), new(-0.72f, 0, 1.4f), new(0, 0, 0.7f))
+            + Shape.Face(color, new(0, 0, 0.55f), new(0.78f, 0, 1.1f), new(0.6f, 0, 0.3f));
         return Coat(hue.Edge)
             + Coat(hue.Body).Scaled(0.8f).At(0, 0, 0.08f)
             + Coat(hue.Core).Scaled(0.48f).At(0, 0, 0.12f);

@@ -13,7 +13,9 @@ internal static class Blades
     private static readonly Mesh SteelSplinter = Splinter(Blade, length: 0.42f);
     private static readonly Mesh GoldSplinter = Splinter(Gold, length: 0.62f);
     private static readonly Mesh PlainScythe = (Edge(Hue.Cyan, 0.62f, behind: 0.34f) + Edge(Hue.Cyan)).ToMesh();
-    private static readonly Mesh EliteScythe = (Edge(Hue.Cyan, 0.6f, behind: 0.3f) + Edge(Hue.Thunder, 0.8f, behind: 0.06f) + Edge(Hue.Cyan, behind: -0.22f)).ToMesh();
+    private static readonly Mesh EliteScythe = (
+        Edge(Hue.Cyan, 0.6f, behind: 0.3f) + Edge(Hue.Thunder, 0.8f, behind: 0.06f) + Edge(Hue.Cyan, behind: -0.22f)
+    ).ToMesh();
 
     public static void Dancer(SceneObject root, Footprint hit) =>
         root.Whirl(SteelStar, hit, ChestHeight, Lasting(hit.Seconds), Hue.Wind);
@@ -54,7 +56,8 @@ internal static class Blades
         );
     }
 
-    private static Shape Edge(Hue hue, float size = 1, float behind = 0) => Shining(hue, 0.022f / size, Crescent(0.6f, 0.26f)).Scaled(size).At(0, 0, -behind);
+    private static Shape Edge(Hue hue, float size = 1, float behind = 0) =>
+        Shining(hue, 0.022f / size, Crescent(0.6f, 0.26f)).Scaled(size).At(0, 0, -behind);
 
     private static Mesh ThrowingStar(Color metal)
     {

@@ -25,9 +25,7 @@ internal static class Drones
 
     // White, or it would be lost among the blue helmets below it.
     private static readonly Mesh GunnerBody = Body(Blade, Palette.Squad, TwoRotors, Cannon);
-    private static readonly Mesh EliteGunnerBody = Body(Blade, Gold, FourRotors,
-        Cannon.At(0.14f, 0, 0).Paired()
-    );
+    private static readonly Mesh EliteGunnerBody = Body(Blade, Gold, FourRotors, Cannon.At(0.14f, 0, 0).Paired());
     private static readonly Mesh BomberBody = Body(Palette.FireOrange, Color.White, TwoRotors, Shell.At(0, -0.45f, 0));
     private static readonly Mesh EliteBomberBody = Body(
         Palette.FireOrange,

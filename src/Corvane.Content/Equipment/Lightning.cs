@@ -9,8 +9,6 @@ internal static class Lightning
 {
     private const float CloudHeight = 4.2f;
 
-    
-
     private static readonly Mesh Bolt = Glyphs.Bolt(Hue.Thunder).ToMesh();
 
     /// <summary>Stands upright and faces the camera, which never turns; 1 tall.</summary>
@@ -24,7 +22,8 @@ internal static class Lightning
         .Glowing(0.4f)
         .ToMesh();
 
-    private static readonly Mesh StrikeRing = Strokes.Shining(Hue.Cyan, 0.012f, Strokes.Arc(0.96f, 360, 0.055f, steps: 18))
+    private static readonly Mesh StrikeRing = Strokes
+        .Shining(Hue.Cyan, 0.012f, Strokes.Arc(0.96f, 360, 0.055f, steps: 18))
         .ToMesh();
     private static readonly Mesh Hexagon = (
         Flats.Disc(1, Palette.FireCyan.WithAlpha(0.08f), sides: 6)
@@ -39,9 +38,9 @@ internal static class Lightning
     ).ToMesh();
     private static readonly Mesh Corona = Glyphs.Star(Hue.Thunder, points: 10).ToMesh();
 
-    public static void Chain(SceneObject root) => Chain(root, (Hue.Gold, 0.24f));
+    public static void Chain(SceneObject root) => Chain(root, (Hue.Thunder, 0.24f));
 
-    public static void EliteChain(SceneObject root) => Chain(root, (Hue.Cyan, 0.16f), (Hue.Gold, 0.26f));
+    public static void EliteChain(SceneObject root) => Chain(root, (Hue.Cyan, 0.18f), (Hue.Thunder, 0.28f));
 
     /// <summary>Crackles for as long as the link shows, and bursts as its damage lands.</summary>
     public static void ChainHit(SceneObject root) =>
@@ -65,18 +64,18 @@ internal static class Lightning
         root.Emit(
             hit.Seconds,
             Front(StrikeRing, hit.Radius, hit.Seconds),
-            
             new ParticleLayer(SkyBolt)
             {
                 Life = hit.Seconds * 0.85f,
                 Size = CloudHeight,
-                Opacity = [1, 1, 0.5f, 1, 1, 0],
+                Opacity = [1, 1, 1, 1, 1, 0],
             },
             new ParticleLayer(Cloud, Material.Lit)
             {
                 Life = hit.Seconds,
                 Offset = Vector3.Up * CloudHeight,
-                Size = 0.75f, Growth = [0.6f, 1, 1, 1, 0.9f, 0],
+                Size = 0.75f,
+                Growth = [0.6f, 1, 1, 1, 0.9f, 0],
             }
         );
 
@@ -95,7 +94,8 @@ internal static class Lightning
                 Offset = Vector3.Up * 0.1f,
                 Radius = (0, hit.Radius * 0.8f),
                 Facing = Facing.Screen,
-                Size = 0.8f }
+                Size = 0.8f,
+            }
         );
 
     public static void PulseField(SceneObject root, Footprint hit) =>
@@ -126,7 +126,7 @@ internal static class Lightning
         root.Emit(hit.Seconds, GroundArcs(hit.Radius, rate: 4) with { Size = (0.6f, 0.9f) });
 
     private static void Static(SceneObject root, Mesh zigzag, float length) =>
-        root.Add(new ParticleEmitter(Crackle(zigzag, length, rate: 25, height: 0.36f)));
+        root.Add(new ParticleEmitter(Crackle(zigzag, length, rate: 32, height: 0.36f)));
 
     private static ParticleLayer Core(Footprint hit, Mesh mesh, float share) =>
         new(mesh)
@@ -162,8 +162,8 @@ internal static class Lightning
                 new LineRenderer
                 {
                     Width = width,
-                    Color = hue.Edge,
-                    CoreColor = hue.Body.Lighter(0.5f),
+                    Color = hue.Edge.Lighter(0.2f),
+                    CoreColor = hue.Core,
                 }
             );
 

@@ -44,7 +44,11 @@ public sealed class BulletLookTests
         bool IsMarked()
         {
             list.Collect();
-            return list.Batches.Any(batch => batch.Material == Material.HostileDecal);
+
+            // A mark that is tipped on its edge is pressed into a line.
+            return list.Batches.Any(batch =>
+                batch is { Material: Material.HostileDecal, Instances: [{ Placement.Z.Z: > 1 }, ..] }
+            );
         }
     }
 }

@@ -4,7 +4,7 @@ using Corvane.Playtest;
 
 CultureInfo.DefaultThreadCurrentCulture = CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
 
-PlaytestCommand[] commands = [new LintCommand()];
+PlaytestCommand[] commands = [new LintCommand(), new RunCommand(), new CampaignCommand(), new BalanceCommand()];
 
 var root = new RootCommand("Plays, checks and measures Corvane. Every command ends with one line of JSON.");
 foreach (PlaytestCommand command in commands)

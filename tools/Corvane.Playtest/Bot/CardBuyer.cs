@@ -36,7 +36,7 @@ internal sealed class CardBuyer(Finger finger, RandomStream luck, bool buysCards
 
     private float Liking(ItemRogue card)
     {
-        EquipmentModel.EquipRandomData choice = card.Choice;
+        EquipmentModel.EquipRandomData choice = card.EquipData;
         if (!_tastes.TryGetValue(choice.id, out float taste))
             _tastes[choice.id] = taste = luck.Value();
         return taste + (choice.isUpgrade ? LikingForUpgrades : 0);

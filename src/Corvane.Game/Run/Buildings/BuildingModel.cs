@@ -22,6 +22,9 @@ public sealed class BuildingModel : ModelBase<BuildingModel>
     /// <summary>By building id, the percent added to the odds of the groups that hold it.</summary>
     public IReadOnlyDictionary<int, float> InterBuildingOddsDataDic => _interBuildingOddsDataDic;
 
+    /// <summary>The boss wall, while it stands.</summary>
+    public SceneObject? Wall => _wallRes?.res;
+
     public void RegisterEvent() => Event.Instance.Register(EventMessage.AreaChange, AreaChangeHandler);
 
     public override void Clear()

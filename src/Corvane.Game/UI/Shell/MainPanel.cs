@@ -48,6 +48,9 @@ public sealed class MainPanel : BasePanel
 
     private float MaskEntryX => _isMoveRight ? _originInterludeMaskX : -_originInterludeMaskX;
 
+    /// <summary>The map that the screen names, which may be a locked one.</summary>
+    public ConfigMapData ShownMap => _curSelectedMapConfig;
+
     public override void OnOpen(object[] args)
     {
         base.OnOpen(args);

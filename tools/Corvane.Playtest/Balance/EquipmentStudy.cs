@@ -14,34 +14,80 @@ internal static class EquipmentStudy
         int map = Tables.Map.Rows[0].id;
         IReadOnlyList<ConfigEquipmentData> kinds = Tables.Equipment.Rows;
         RunReport[] bare = sample.Play("No equipment", sample.Seeds(4).Select(Setup));
-        RunReport[] runs = sample.Play("Equipment", from kind in kinds from seed in sample.Seeds() select Setup(seed) with { Holding = AtLastLevel(kind) });
-        Trial[] trials = [.. kinds.Zip(runs.Chunk(runs.Length / kinds.Count), (kind, held) => new Trial(Tally.EnglishName(kind.name_id), held, bare))];
+        RunReport[] runs = sample.Play(
+            "Equipment",
+            from kind in kinds
+            from seed in sample.Seeds()
+            select Setup(seed) with
+            {
+                Holding = AtLastLevel(kind),
+            }
+        );
+        Trial[] trials =
+        [
+            .. kinds.Zip(
+                runs.Chunk(runs.Length / kinds.Count),
+                (kind, held) => new Trial(Tally.EnglishName(kind.name_id), held, bare)
+            ),
+        ];
 
         Figure[] figures =
         [
-            new("Kinds of equipment that make a measurable difference", "all", trials.OutOf(trial => trial.Matters), trials.All(trial => trial.Matters)),
-            new("Wins of the first map with one kind alone", "none", runs.OutOf(run => run.IsWin), !runs.Any(run => run.IsWin)),
+            new(
+                "Kinds of equipment that make a measurable difference",
+                "all",
+                trials.OutOf(trial => trial.Matters),
+                trials.All(trial => trial.Matters)
+            ),
+            new(
+                "Wins of the first map with one kind alone",
+                "none",
+                runs.OutOf(run => run.IsWin),
+                !runs.Any(run => run.IsWin)
+            ),
         ];
-        string[] baseline = ["Nothing", .. Trial.Measures.Select(measure => $"{bare.Average(measure):0}"), bare.OutOf(run => run.IsWin)];
-        string details = Tally.Table(["Held alone", "Seconds survived", "Kills", "Material", "Wins"], trials.Select(trial => trial.Cells).Prepend(baseline));
+        string[] baseline =
+        [
+            "Nothing",
+            .. Trial.Measures.Select(measure => $"{bare.Average(measure):0}"),
+            bare.OutOf(run => run.IsWin),
+        ];
+        string details = Tally.Table(
+            ["Held alone", "Seconds survived", "Kills", "Material", "Wins"],
+            trials.Select(trial => trial.Cells).Prepend(baseline)
+        );
         return new Findings(figures, details);
 
         RunSetup Setup(int seed) => new(map, seed) { BuysCards = false };
     }
 
-    private static EquipmentModel.SaveEquipData AtLastLevel(ConfigEquipmentData kind) => new(kind.id, Tables.EquipmentLvItem[kind.lv_item_id].lv_detail_ids.Length);
+    private static EquipmentModel.SaveEquipData AtLastLevel(ConfigEquipmentData kind) =>
+        new(kind.id, Tables.EquipmentLvItem[kind.lv_item_id].lv_detail_ids.Length);
 
     private sealed record Trial(string Name, RunReport[] Held, RunReport[] Bare)
     {
-        public static readonly Func<RunReport, float>[] Measures = [run => run.Seconds, run => run.Kills, run => run.Material];
+        public static readonly Func<RunReport, float>[] Measures =
+        [
+            run => run.Seconds,
+            run => run.Kills,
+            run => run.Material,
+        ];
 
         public bool Matters => Measures.Select(Gain).Any(gain => gain.Mean > Beyond * gain.Error);
 
-        public string[] Cells => [Name, .. Measures.Select(Gain).Select(gain => $"{gain.Mean:+0;-0} ± {gain.Error:0}"), Held.OutOf(run => run.IsWin)];
+        public string[] Cells =>
+            [
+                Name,
+                .. Measures.Select(Gain).Select(gain => $"{gain.Mean:+0;-0} ± {gain.Error:0}"),
+                Held.OutOf(run => run.IsWin),
+            ];
 
         // Runs on one seed part ways at the first extra kill, so the two sets are compared as independent samples.
         private (float Mean, float Error) Gain(Func<RunReport, float> measure) =>
-            (Held.Average(measure) - Bare.Average(measure), MathF.Sqrt(VarianceOfMean(Held, measure) + VarianceOfMean(Bare, measure)));
+            (
+                Held.Average(measure) - Bare.Average(measure),
+                MathF.Sqrt(VarianceOfMean(Held, measure) + VarianceOfMean(Bare, measure))
+            );
 
         private static float VarianceOfMean(RunReport[] runs, Func<RunReport, float> measure)
         {

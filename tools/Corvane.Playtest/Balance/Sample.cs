@@ -7,7 +7,8 @@ public sealed record Sample(int FirstSeed, int Size, int Threads)
 {
     public IEnumerable<int> Seeds(float share = 1) => Enumerable.Range(FirstSeed, Math.Max(2, (int)(Size * share)));
 
-    public RunReport[] Play(string work, IEnumerable<RunSetup> setups) => Play(work, setups, setup => BotSession.Play(setup));
+    public RunReport[] Play(string work, IEnumerable<RunSetup> setups) =>
+        Play(work, setups, setup => BotSession.Play(setup));
 
     /// <summary>The results are in the order of the games, whatever the number of threads.</summary>
     public TResult[] Play<TGame, TResult>(string work, IEnumerable<TGame> games, Func<TGame, TResult> play)
@@ -34,4 +35,3 @@ public sealed record Sample(int FirstSeed, int Size, int Threads)
         return results;
     }
 }
-

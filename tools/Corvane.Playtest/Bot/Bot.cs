@@ -40,7 +40,10 @@ public sealed class Bot
             return;
         _nextDecision = Time.Frame + FramesPerDecision;
 
-        BasePanel? front = UIManager.Instance.OpenPanels.Where(TakesInput).OrderBy(panel => panel.uiLayer).LastOrDefault();
+        BasePanel? front = UIManager
+            .Instance.OpenPanels.Where(TakesInput)
+            .OrderBy(panel => panel.uiLayer)
+            .LastOrDefault();
         if (front is GamingPanel && !MapModel.Instance.IsStepPause)
         {
             if (_habits.Style == BotStyle.Skilled)
@@ -59,7 +62,8 @@ public sealed class Bot
         _pilot.Forget();
     }
 
-    private static bool TakesInput(BasePanel panel) => panel is not (CommonTipPanel or DebugPanel or AchievementAnouncePanel);
+    private static bool TakesInput(BasePanel panel) =>
+        panel is not (CommonTipPanel or DebugPanel or AchievementAnouncePanel);
 
     private static bool WantsRevival()
     {

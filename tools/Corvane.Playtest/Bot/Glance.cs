@@ -155,7 +155,13 @@ internal sealed class Glance
             else if (building is TrapBushBuildingObject)
                 Threats.Add(new Threat(position, building.Radius, NuisanceWeight, 0, default));
             else
-                Prizes.Add(new Prize(position, HoldsSoldier(building) && !squad.IsTeamMax() ? SoldierWorth : CrateWorth, building.Radius / 2));
+                Prizes.Add(
+                    new Prize(
+                        position,
+                        HoldsSoldier(building) && !squad.IsTeamMax() ? SoldierWorth : CrateWorth,
+                        building.Radius / 2
+                    )
+                );
         }
 
         static bool HoldsSoldier(BuildingObject crate) =>

@@ -61,10 +61,22 @@ internal sealed class Pilot(RandomStream luck)
         Threat[] threats =
         [
             .. seen
-                .Threats.Select(threat => threat with { Position = Advance(threat, threat.Position, now.Squad, ReactionGlances * GlanceSeconds) })
-                .OrderBy(threat => Vector2.Distance(threat.Position, now.Squad) - threat.Reach - threat.Velocity.Length())
+                .Threats.Select(threat =>
+                    threat with
+                    {
+                        Position = Advance(threat, threat.Position, now.Squad, ReactionGlances * GlanceSeconds),
+                    }
+                )
+                .OrderBy(threat =>
+                    Vector2.Distance(threat.Position, now.Squad) - threat.Reach - threat.Velocity.Length()
+                )
                 .Take(ThreatsFollowed)
-                .Select(threat => threat with { Position = threat.Position + new Vector2(Slip(Misjudgement), Slip(Misjudgement)) }),
+                .Select(threat =>
+                    threat with
+                    {
+                        Position = threat.Position + new Vector2(Slip(Misjudgement), Slip(Misjudgement)),
+                    }
+                ),
         ];
         now.Prizes.RemoveAll(prize => IsBehindBarrier(now, prize.Position));
         RememberBoss(seen, now.Squad);

@@ -7,7 +7,8 @@ public sealed class CampaignCommand : PlaytestCommand
     private readonly Option<int> _seed = Optional("--seed", "Decides the game's luck and the bot's.", 1);
 
     public CampaignCommand()
-        : base("campaign", "From an empty save the bot plays, claims and shops until it has won the last map.") => Add(_seed);
+        : base("campaign", "From an empty save the bot plays, claims and shops until it has won the last map.") =>
+        Add(_seed);
 
     protected override Verdict Execute(ParseResult arguments)
     {
@@ -24,6 +25,14 @@ public sealed class CampaignCommand : PlaytestCommand
         }
 
         // A session stops at the first logged error, so a campaign that was played to its end had none.
-        return new Verdict(Passed: mapsWon.Contains(Tables.Map.Rows[^1].id), new { Runs = runs, MapsWon = mapsWon.Count, Errors = 0 });
+        return new Verdict(
+            Passed: mapsWon.Contains(Tables.Map.Rows[^1].id),
+            new
+            {
+                Runs = runs,
+                MapsWon = mapsWon.Count,
+                Errors = 0,
+            }
+        );
     }
 }

@@ -27,10 +27,23 @@ public sealed class RunCommand : PlaytestCommand
         };
         RunReport run = BotSession.Play(setup, Print);
         Print(run.Steps[^1]);
-        Console.WriteLine($"A {run.Outcome} on map {run.Map} with gun {run.Gun} at level {run.GunLevel}, after {run.Seconds:0} s of battle.");
+        Console.WriteLine(
+            $"A {run.Outcome} on map {run.Map} with gun {run.Gun} at level {run.GunLevel}, after {run.Seconds:0} s of battle."
+        );
 
         // A session stops at the first logged error, so a run that was played to its end had none.
-        return new Verdict(Passed: true, new { run.Outcome, Step = run.LastStep, run.Kills, run.Money, Errors = 0, run.Hash });
+        return new Verdict(
+            Passed: true,
+            new
+            {
+                run.Outcome,
+                Step = run.LastStep,
+                run.Kills,
+                run.Money,
+                Errors = 0,
+                run.Hash,
+            }
+        );
     }
 
     private static void Print(StepReport step) =>

@@ -21,7 +21,12 @@ public sealed class BotSession
     /// <param name="stepEnded">Hears of each step as the run goes on.</param>
     public static RunReport Play(RunSetup setup, Action<StepReport>? stepEnded = null)
     {
-        var habits = new Habits { Map = setup.Map, Style = setup.Style, BuysCards = setup.BuysCards };
+        var habits = new Habits
+        {
+            Map = setup.Map,
+            Style = setup.Style,
+            BuysCards = setup.BuysCards,
+        };
         return new BotSession(setup.PrepareMachine(), setup.Seed, habits).PlayRun(stepEnded);
     }
 
@@ -61,7 +66,9 @@ public sealed class BotSession
             if (frame > withinSeconds * Time.FramesPerSecond)
             {
                 string panels = string.Join(", ", UIManager.Instance.OpenPanels.Select(panel => panel.GetType().Name));
-                throw new TimeoutException($"The bot did not {aim} in {withinSeconds} s. At step {MapModel.Instance.CurStep} it sees {panels}.");
+                throw new TimeoutException(
+                    $"The bot did not {aim} in {withinSeconds} s. At step {MapModel.Instance.CurStep} it sees {panels}."
+                );
             }
             _bot.Tick();
             _game.Step();

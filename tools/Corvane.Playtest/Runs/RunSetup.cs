@@ -44,9 +44,13 @@ public sealed record RunSetup(int Map, int Seed)
     private void Validate()
     {
         if (Tables.Map.GetDataById(Map) is null)
-            throw new UsageException($"There is no map {Map}; there are {string.Join(", ", Tables.Map.Rows.Select(row => row.id))}.");
+            throw new UsageException(
+                $"There is no map {Map}; there are {string.Join(", ", Tables.Map.Rows.Select(row => row.id))}."
+            );
         if ((Gun is { } id ? Tables.Gun.GetDataById(id) : Tables.Gun.Rows[0]) is not { } gun)
-            throw new UsageException($"There is no gun {Gun}; there are {string.Join(", ", Tables.Gun.Rows.Select(row => row.id))}.");
+            throw new UsageException(
+                $"There is no gun {Gun}; there are {string.Join(", ", Tables.Gun.Rows.Select(row => row.id))}."
+            );
         if (GunLevel > gun.level_ids.Length)
             throw new UsageException($"Gun {gun.id} has only {gun.level_ids.Length} levels.");
     }

@@ -11,6 +11,7 @@ internal sealed class GameLoop(World world, GameWindow window, DesktopApplicatio
     private static readonly TimeSpan StartUpPictureInterval = TimeSpan.FromSeconds(0.1);
 
     private readonly Stopwatch _sincePicture = Stopwatch.StartNew();
+    private bool _hasStarted;
 
     /// <summary>Steps through start-up's loads at full speed, until there are none or the caller has other work.</summary>
     public static void HurryLoads(World world, Func<bool> isInterrupted)
@@ -59,6 +60,12 @@ internal sealed class GameLoop(World world, GameWindow window, DesktopApplicatio
         window.Present();
         application.PictureSeconds = (float)_sincePicture.Elapsed.TotalSeconds;
         _sincePicture.Restart();
+
+        if (!_hasStarted && world.Find<Game.Corvane>() is { IsBooted: true })
+        {
+            _hasStarted = true;
+            world.Platform.Log.Write(LogLevel.Info, FileLog.MainScreenShown);
+        }
     }
 
     private void Draw()

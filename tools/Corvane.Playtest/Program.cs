@@ -4,7 +4,14 @@ using Corvane.Playtest;
 
 CultureInfo.DefaultThreadCurrentCulture = CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
 
-PlaytestCommand[] commands = [new LintCommand(), new RunCommand(), new CampaignCommand(), new BalanceCommand()];
+PlaytestCommand[] commands =
+[
+    new LintCommand(),
+    new RunCommand(),
+    new CampaignCommand(),
+    new BalanceCommand(),
+    new BenchCommand(),
+];
 
 var root = new RootCommand("Plays, checks and measures Corvane. Every command ends with one line of JSON.");
 foreach (PlaytestCommand command in commands)

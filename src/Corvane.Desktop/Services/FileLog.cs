@@ -6,6 +6,11 @@ namespace Corvane.Desktop;
 /// <summary>This launch's log, beside that of the one before. Warnings and errors also go to the terminal.</summary>
 public sealed class FileLog : ILog, IDisposable
 {
+    public const string FileName = "corvane.log";
+
+    /// <summary>The line that ends a good start-up.</summary>
+    public const string MainScreenShown = "The main screen is showing.";
+
     // A fault that repeats every frame must not fill the disk that the save is on.
     private const int MostLines = 5000;
 
@@ -16,7 +21,7 @@ public sealed class FileLog : ILog, IDisposable
 
     public FileLog(DataFolder folder)
     {
-        string path = folder.PathOf("corvane.log");
+        string path = folder.PathOf(FileName);
         try
         {
             if (File.Exists(path))

@@ -19,7 +19,9 @@ internal static class Fires
     ).ToMesh();
 
     /// <summary>Three fireballs abreast, 2 wide, with their tongues streaming back.</summary>
-    private static readonly Mesh Fireballs = (Comet(0.7f).At(0.68f, 0, -0.25f).Paired() + Comet(1)).ToMesh();
+    private static readonly Mesh Fireballs = (
+        Comet(0.7f).At(0.68f, 0, -0.25f) + Comet(0.7f).At(-0.68f, 0, -0.25f) + Comet(1)
+    ).ToMesh();
 
     private static readonly Mesh DragonHead = Shape
         .Join(

@@ -11,6 +11,13 @@ public sealed class HeadlessPlatform
     public RecordingAudio Audio { get; init; } = new();
     public MemoryLog Log { get; init; } = new();
 
+    /// <summary>Serves in place of <see cref="Advertising"/>, for seeing the real card.</summary>
+    public IAdvertising? RealAdvertising { get; set; }
+
     public World CreateWorld(AssetCatalog? catalog = null, int seed = 1) =>
-        new(new Platform(Application, Store, Package, Clock, Advertising, Audio, Log), catalog ?? new(), seed);
+        new(
+            new Platform(Application, Store, Package, Clock, RealAdvertising ?? Advertising, Audio, Log),
+            catalog ?? new(),
+            seed
+        );
 }

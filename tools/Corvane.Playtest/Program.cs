@@ -10,6 +10,7 @@ PlaytestCommand[] commands =
     new RunCommand(),
     new CampaignCommand(),
     new BalanceCommand(),
+    new TourCommand(),
     new BenchCommand(),
 ];
 

@@ -20,7 +20,7 @@ internal static class EquipmentStudy
             from seed in sample.Seeds()
             select Setup(seed) with
             {
-                Holding = AtLastLevel(kind),
+                Saved = new SavedProgress { Holding = [SavedProgress.AtLastLevel(kind)] },
             }
         );
         Trial[] trials =
@@ -60,9 +60,6 @@ internal static class EquipmentStudy
 
         RunSetup Setup(int seed) => new(map, seed) { BuysCards = false };
     }
-
-    private static EquipmentModel.SaveEquipData AtLastLevel(ConfigEquipmentData kind) =>
-        new(kind.id, Tables.EquipmentLvItem[kind.lv_item_id].lv_detail_ids.Length);
 
     private sealed record Trial(string Name, RunReport[] Held, RunReport[] Bare)
     {

@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace Corvane.Playtest;
 
 /// <summary>One run to be played: the save that it starts on, and how the bot plays it.</summary>
@@ -13,15 +11,17 @@ public sealed record RunSetup(int Map, int Seed)
     public BotStyle Style { get; init; }
     public bool BuysCards { get; init; } = true;
 
-    /// <summary>A piece of equipment that the squad holds from the start, by way of a run saved at the first step.</summary>
-    public EquipmentModel.SaveEquipData? Holding { get; init; }
+    public int Money { get; init; }
 
-    /// <summary>A machine whose save has the map open and the gun in hand, and no money. For map 1 alone it is empty.</summary>
+    /// <summary>A run to continue, in place of a new one.</summary>
+    public SavedProgress? Saved { get; init; }
+
+    /// <summary>A machine whose save has the map open and the gun in hand. For map 1 alone it is empty.</summary>
     public HeadlessPlatform PrepareMachine()
     {
         HeadlessGame earlier = new HeadlessGame().Boot();
         Validate();
-        if (Tables.Map[Map].unlock_id <= 0 && Gun is null && GunLevel == 1 && Holding is null)
+        if (Tables.Map[Map].unlock_id <= 0 && this is { Gun: null, GunLevel: 1, Money: 0, Saved: null })
             return new HeadlessPlatform();
 
         DataSaveModel save = DataSaveModel.Instance;
@@ -31,12 +31,8 @@ public sealed record RunSetup(int Map, int Seed)
         int gun = Gun ?? save.GetEquippedGunData();
         save.SaveUnlockGunData(new Dictionary<int, int>(save.GetUnlockGunData()) { [gun] = GunLevel });
         save.SaveEquippedGunData(gun);
-
-        if (Holding is { } piece)
-        {
-            save.SaveGamingMap(Map, step: 1, isStepPause: false);
-            save.SaveListData(EquipmentModel.EQUIP_SAVE_NAME, [JsonSerializer.Serialize(piece)]);
-        }
+        save.SaveMoneyData(Money);
+        Saved?.Write(Map);
         earlier.Step();
         return new HeadlessPlatform { Store = earlier.Platform.Store.Reopen() };
     }

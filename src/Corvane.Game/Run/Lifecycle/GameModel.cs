@@ -42,6 +42,10 @@ public sealed class GameModel : ModelBase<GameModel>
         AchievementModel.Instance.StartExecute();
         Squad.TeamObject.KeepSoldiersDuring(RestoreSavedRun);
         AudioModel.Instance.PlayBattleBgm();
+
+        // A run that resumes on the choice screen has opened that screen before there was this music to lower.
+        if (Map.IsStepPause)
+            AudioModel.Instance.BgmVolumeDown();
         Event.Instance.Dispatch(EventMessage.GameStart);
     }
 

@@ -38,6 +38,8 @@ public abstract class BasePanel : BaseView
 
     public virtual void OnOpen(object[] args)
     {
+        // A panel may be opened again without having closed.
+        WhileOpen.Clear();
         _exit?.Cancel();
         _exit = null;
         Gate.Interactable = true;

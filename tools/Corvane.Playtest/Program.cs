@@ -11,6 +11,7 @@ PlaytestCommand[] commands =
     new CampaignCommand(),
     new BalanceCommand(),
     new TourCommand(),
+    new MonkeyCommand(),
     new BenchCommand(),
 ];
 

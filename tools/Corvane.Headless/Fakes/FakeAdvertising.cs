@@ -15,6 +15,7 @@ public sealed class FakeAdvertising : IAdvertising
     /// <summary>Keeps showings running until <see cref="FinishHeld"/>.</summary>
     public bool Hold { get; set; }
 
+    public bool IsHolding => _held.Count > 0;
     public int Showings { get; private set; }
 
     public void Initialize(string gameId, bool testMode, IAdInitListener listener)

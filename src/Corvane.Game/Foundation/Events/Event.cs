@@ -24,6 +24,8 @@ public sealed class Event
 
     public int HandlerCount => _eventDic.Values.Sum(list => list.Snapshot.Length);
 
+    public int CountHandlers(EventName name) => ListOf(name).Snapshot.Length;
+
     public void Register(EventName name, Action func) => ListOf(name).Add(func);
 
     public void Register<T>(EventName<T> name, Action<T> func) => ListOf(name).Add(func);

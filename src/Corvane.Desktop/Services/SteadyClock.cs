@@ -8,7 +8,8 @@ public sealed class SteadyClock : IClock
     private const string LatestKey = "LatestTime";
     private const int SecondsPerMinute = 60;
 
-    private static readonly long LatestBelievable = DateTimeOffset.MaxValue.AddYears(-100).ToUnixTimeSeconds();
+    /// <summary>A stored time further ahead of the wall clock than this is damage, and would stop the calendar for good.</summary>
+    private static readonly TimeSpan MostLead = TimeSpan.FromDays(100 * 365);
 
     private readonly TimeProvider _time;
     private readonly IKeyValueStore _store;
@@ -19,10 +20,11 @@ public sealed class SteadyClock : IClock
     public SteadyClock(TimeProvider time, IKeyValueStore store)
     {
         (_time, _store) = (time, store);
-        if (!long.TryParse(store.Get(LatestKey), NumberStyles.None, null, out _stored) || _stored > LatestBelievable)
+        DateTimeOffset wall = time.GetUtcNow();
+        long latestBelievable = (wall + MostLead).ToUnixTimeSeconds();
+        if (!long.TryParse(store.Get(LatestKey), NumberStyles.None, null, out _stored) || _stored > latestBelievable)
             _stored = 0;
 
-        DateTimeOffset wall = time.GetUtcNow();
         _launch = wall.ToUnixTimeSeconds() >= _stored ? wall : DateTimeOffset.FromUnixTimeSeconds(_stored);
         _launchTimestamp = time.GetTimestamp();
     }

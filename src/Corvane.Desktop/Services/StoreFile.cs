@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 
@@ -20,17 +21,20 @@ internal sealed class StoreFile(DataFolder folder, ILog log)
     /// <summary>True when what was read is not what the current file holds, and should be written back.</summary>
     public bool NeedsRepair { get; private set; }
 
+    /// <summary>The previous file supplies what the current one has lost, and only that.</summary>
     /// <exception cref="StartupException">A file is there and may be sound, so starting afresh could overwrite it.</exception>
     public Dictionary<string, string> Read()
     {
-        if (Read(_current) is { } current)
-            return current;
+        Dictionary<string, string> values = [];
+        if (ReadInto(values, _current))
+            return values;
 
-        Dictionary<string, string>? previous = Read(_previous);
-        NeedsRepair = previous is not null || _damaged.Count > 0;
-        if (previous is not null)
-            log.Write(LogLevel.Warning, "The previous good save is used.");
-        return previous ?? [];
+        int salvaged = values.Count;
+        ReadInto(values, _previous);
+        NeedsRepair = values.Count > 0 || _damaged.Count > 0;
+        if (values.Count > salvaged)
+            log.Write(LogLevel.Warning, "The previous good save is used for what is missing.");
+        return values;
     }
 
     public void Write(Dictionary<string, string> values)
@@ -56,27 +60,62 @@ internal sealed class StoreFile(DataFolder folder, ILog log)
             File.Move(_draft, _current);
     }
 
-    private Dictionary<string, string>? Read(string path)
+    /// <summary>Adds the members that can be read and that are not there yet.</summary>
+    /// <returns>Whether the file was there, and whole.</returns>
+    private bool ReadInto(Dictionary<string, string> values, string path)
     {
         if (!File.Exists(path))
-            return null;
+            return false;
         try
         {
-            using JsonDocument json = JsonDocument.Parse(File.ReadAllText(path));
-            var values = new Dictionary<string, string>();
-            foreach (JsonProperty member in json.RootElement.EnumerateObject())
-                values[member.Name] = member.Value.GetString() ?? throw new JsonException($"{member.Name} is null.");
-            return values;
-        }
-        catch (Exception damage) when (damage is JsonException or InvalidOperationException)
-        {
-            log.Write(LogLevel.Warning, $"{path} is damaged: {damage.Message}");
-            _damaged.Enqueue(path);
-            return null;
+            if (Salvage(File.ReadAllBytes(path), values))
+                return true;
         }
         catch (Exception failure) when (DataFolder.IsFileTrouble(failure))
         {
             throw new StartupException($"Corvane cannot read its save, {path}.", failure);
+        }
+        log.Write(LogLevel.Warning, $"{path} is damaged.");
+        _damaged.Enqueue(path);
+        return false;
+    }
+
+    /// <returns>False if a member had to be skipped, or the text broke off.</returns>
+    private static bool Salvage(ReadOnlySpan<byte> file, Dictionary<string, string> values)
+    {
+        ReadOnlySpan<byte> byteOrderMark = Encoding.UTF8.Preamble;
+        var json = new Utf8JsonReader(file.StartsWith(byteOrderMark) ? file[byteOrderMark.Length..] : file);
+        try
+        {
+            bool isWhole = json.Read() && json.TokenType == JsonTokenType.StartObject;
+            while (json.Read() && json.TokenType == JsonTokenType.PropertyName)
+            {
+                string? key = TextAt(json);
+                json.Read();
+                if (key is not null && TextAt(json) is { } value)
+                    values.TryAdd(key, value);
+                else
+                    isWhole = false;
+                json.Skip();
+            }
+            return isWhole && !json.Read();
+        }
+        catch (JsonException)
+        {
+            return false;
+        }
+    }
+
+    /// <returns>Null for another kind of value, and for bytes that are no text.</returns>
+    private static string? TextAt(Utf8JsonReader json)
+    {
+        try
+        {
+            return json.GetString();
+        }
+        catch (InvalidOperationException)
+        {
+            return null;
         }
     }
 

@@ -43,20 +43,22 @@ public sealed partial class EquipmentModel
         int savedCost = DataSaveModel.Instance.GetSingleIntData(REFRESH_COST_SAVE_NAME, baseCost);
         RefreshCost = Math.Clamp(savedCost, baseCost, MaxRefreshCost);
         if (RefreshCost != savedCost)
-            Log.Warning($"The saved refresh price {savedCost} is out of range; using {RefreshCost}.");
+            DataSave.Instance.ReportRepair(
+                $"The saved refresh price {savedCost} is out of range; using {RefreshCost}."
+            );
     }
 
     private void RestorePiece(SaveEquipData saved)
     {
         if (Tables.Equipment.GetDataById(saved.id) is not { } row || GetEquipment(saved.id) is not null)
         {
-            Log.Warning($"Dropped saved equipment {saved.id}: it is unknown or repeated.");
+            DataSave.Instance.ReportRepair($"Dropped saved equipment {saved.id}: it is unknown or repeated.");
             return;
         }
 
         int level = Math.Clamp(saved.lv, 1, Tables.EquipmentLvItem[row.lv_item_id].lv_detail_ids.Length);
         if (level != saved.lv)
-            Log.Warning($"Saved equipment {saved.id} has no level {saved.lv}; using {level}.");
+            DataSave.Instance.ReportRepair($"Saved equipment {saved.id} has no level {saved.lv}; using {level}.");
         AddEquipment(saved.id, isLoad: true);
         if (level > 1)
             UpdateEquipment(saved.id, level - 1);
@@ -67,7 +69,7 @@ public sealed partial class EquipmentModel
         if (IsValidOffer(offer) && !IsLockEquipment(offer.id, offer.itemId) && !IsMaxLock())
             _lockEquipList.Add(offer);
         else
-            Log.Warning($"Dropped the saved lock on equipment {offer.id}: it cannot be offered.");
+            DataSave.Instance.ReportRepair($"Dropped the saved lock on equipment {offer.id}: it cannot be offered.");
     }
 
     private static void Write(List<string> pieces, List<string> locks, int refreshCost)
@@ -90,7 +92,7 @@ public sealed partial class EquipmentModel
             }
             catch (JsonException)
             {
-                Log.Warning($"Dropped an unreadable entry of {key}.");
+                DataSave.Instance.ReportRepair($"Dropped an unreadable entry of {key}.");
             }
         }
         return records;

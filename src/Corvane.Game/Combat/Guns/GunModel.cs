@@ -23,7 +23,9 @@ public sealed class GunModel : ModelBase<GunModel>
         }
         else if (owned.Count > 0 && !owned.ContainsKey(Save.GetEquippedGunData()))
         {
-            LogUtils.LogWarning($"The equipped gun {Save.GetEquippedGunData()} is not owned; another one is equipped.");
+            DataSave.Instance.ReportRepair(
+                $"The equipped gun {Save.GetEquippedGunData()} is not owned; another one is equipped."
+            );
             Save.SaveEquippedGunData(owned.Keys.First());
         }
     }
@@ -72,13 +74,13 @@ public sealed class GunModel : ModelBase<GunModel>
         {
             if (Tables.Gun.GetDataById(id) is not { } gun)
             {
-                LogUtils.LogWarning($"The saved gun {id} does not exist and is dropped.");
+                DataSave.Instance.ReportRepair($"The saved gun {id} does not exist and is dropped.");
                 continue;
             }
 
             usable[id] = Math.Clamp(savedLv, 1, gun.level_ids.Length);
             if (usable[id] != savedLv)
-                LogUtils.LogWarning($"Gun {id} has no level {savedLv} and is set to level {usable[id]}.");
+                DataSave.Instance.ReportRepair($"Gun {id} has no level {savedLv} and is set to level {usable[id]}.");
         }
         return usable;
     }

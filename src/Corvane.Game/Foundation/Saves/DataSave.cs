@@ -79,12 +79,17 @@ public sealed class DataSave
 
     public float GetFloat(string key, float defValue) => GetNumber(key, defValue, NumberStyles.Float);
 
-    /// <summary>Notes, once, that a member cannot be used as it stands, and keeps the save aside as it was found.</summary>
+    /// <summary>Notes, once, that a member cannot be read as it stands.</summary>
     public void ReportDamage(string key)
     {
-        if (!_reportedKeys.Add(key))
-            return;
-        LogUtils.LogWarning($"The saved \"{key}\" is damaged. What could be read has been kept.");
+        if (_reportedKeys.Add(key))
+            ReportRepair($"The saved \"{key}\" is damaged. What could be read has been kept.");
+    }
+
+    /// <summary>Warns that something saved was dropped or replaced, and keeps the save aside as it was found.</summary>
+    public void ReportRepair(string warning)
+    {
+        LogUtils.LogWarning(warning);
         if (string.IsNullOrEmpty(_textAtLaunch))
             return;
 

@@ -31,7 +31,7 @@ public sealed partial class DataSaveModel
     {
         if (!Save.HasKey(AudioVolume))
             SaveAudioVolume(1);
-        return Save.GetFloat(AudioVolume, 1) is >= 0 and <= 1 and var volume ? volume : 1;
+        return Save.GetFloat(AudioVolume, 1) is >= 0 and <= 1 and var volume ? volume : Replace(AudioVolume, 1);
     }
 
     public void SaveAudioMute(bool isMute) => Save.SetString(AudioMute, isMute.ToString());
@@ -59,7 +59,8 @@ public sealed partial class DataSaveModel
     {
         if (!Save.HasKey(key))
             Save.SetInt(key, standard);
-        return Save.GetInt(key, standard) == other ? other : standard;
+        int choice = Save.GetInt(key, standard);
+        return choice == standard || choice == other ? choice : Replace(key, standard);
     }
 
     private static bool GetSwitch(string key)

@@ -19,7 +19,7 @@ public sealed partial class DataSaveModel : ModelBase<DataSaveModel>
 
     public void SaveMoneyData(int money) => Save.SetInt(Money, money);
 
-    public int GetMoneyData() => Math.Max(0, Save.GetInt(Money, 0));
+    public int GetMoneyData() => Save.GetInt(Money, 0) is >= 0 and var money ? money : Replace(Money, 0);
 
     /// <param name="levels">The level of each owned gun, by its id.</param>
     public void SaveUnlockGunData(IEnumerable<KeyValuePair<int, int>> levels) => SaveIntMap(UnlockGun, levels);
@@ -84,7 +84,9 @@ public sealed partial class DataSaveModel : ModelBase<DataSaveModel>
 
     /// <summary>The start of the last day played, in Unix seconds; 0, long ago, when that is not known.</summary>
     public long GetDailyStampData() =>
-        Save.GetLong(DailyStamp, 0) is > 0 and < TimeUtils.LatestTimestamp and var stamp ? stamp : 0;
+        Save.GetLong(DailyStamp, 0) is >= 0 and < TimeUtils.LatestTimestamp and var stamp
+            ? stamp
+            : Replace(DailyStamp, 0);
 
     public void SaveSingleIntData(string name, int value) => Save.SetInt(name, value);
 
@@ -110,6 +112,13 @@ public sealed partial class DataSaveModel : ModelBase<DataSaveModel>
 
     public List<Dictionary<string, string>> GetListDicData(string name) =>
         GetList(name, record => new Dictionary<string, string>(SaveJson.ReadObject(record)));
+
+    /// <summary>Stands in for a number that the game cannot have written.</summary>
+    private static T Replace<T>(string key, T standard)
+    {
+        Save.ReportDamage(key);
+        return standard;
+    }
 
     private static void AddId(string key, int id) =>
         SaveList(key, GetIds(key).Append(id).Distinct(), (json, entry) => json.WriteNumberValue(entry));

@@ -20,7 +20,7 @@ internal static class SavedRun
         ConfigMapData? map = Tables.Map.GetDataById(savedMapId);
         if (map is null)
         {
-            LogUtils.LogWarning($"The saved map {savedMapId} does not exist; using map {fallbackMapId}.");
+            DataSave.Instance.ReportRepair($"The saved map {savedMapId} does not exist; using map {fallbackMapId}.");
             map = Tables.Map[fallbackMapId];
         }
 
@@ -36,7 +36,9 @@ internal static class SavedRun
     {
         T usable = T.IsNaN(value) ? min : T.Clamp(value, min, max);
         if (usable != value)
-            LogUtils.LogWarning(FormattableString.Invariant($"The saved {name} {value} is unusable; using {usable}."));
+            DataSave.Instance.ReportRepair(
+                FormattableString.Invariant($"The saved {name} {value} is unusable; using {usable}.")
+            );
         return usable;
     }
 }

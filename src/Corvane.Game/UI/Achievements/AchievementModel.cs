@@ -155,7 +155,7 @@ public sealed class AchievementModel : ModelBase<AchievementModel>
             if (Tables.Achievement.GetDataById(record.id) is not null && records.TryAdd(record.id, record))
                 ClampToRow(record);
             else
-                Log.Warning($"Dropped saved achievement {record.id}: it is unknown or repeated.");
+                DataSave.Instance.ReportRepair($"Dropped saved achievement {record.id}: it is unknown or repeated.");
         }
         return records;
     }
@@ -167,7 +167,7 @@ public sealed class AchievementModel : ModelBase<AchievementModel>
         var sound = (progress, record.get & allTiers, record.anounce & allTiers);
         if (sound == (record.value, record.get, record.anounce))
             return;
-        Log.Warning($"Saved achievement {record.id} is out of range, and was clamped.");
+        DataSave.Instance.ReportRepair($"Saved achievement {record.id} is out of range, and was clamped.");
         (record.value, record.get, record.anounce) = sound;
     }
 

@@ -41,7 +41,9 @@ internal static class SavedOffer
             )
                 cards.Add(card);
             else
-                Log.Warning($"Dropped a card of {RoguePanel.SAVE_NAME}: it is unreadable or cannot be offered.");
+                DataSave.Instance.ReportRepair(
+                    $"Dropped a card of {RoguePanel.SAVE_NAME}: it is unreadable or cannot be offered."
+                );
         }
         return cards;
     }

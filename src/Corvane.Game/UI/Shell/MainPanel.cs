@@ -114,8 +114,9 @@ public sealed class MainPanel : BasePanel
 
     public void BtnRightArrowClick() => TurnMap(1);
 
+    /// <summary>A saved run can be continued even if the record of the boss that opened its map was lost.</summary>
     private static bool IsLocked(ConfigMapData map) =>
-        map.unlock_id > 0 && !Map.IsBossKilled(map.unlock_id, FinalBossBit);
+        !IsRunSaved && map.unlock_id > 0 && !Map.IsBossKilled(map.unlock_id, FinalBossBit);
 
     private bool AcceptClick()
     {

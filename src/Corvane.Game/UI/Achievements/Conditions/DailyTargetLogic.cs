@@ -12,7 +12,7 @@ public abstract class DailyTargetLogic(string saveName) : AchievementLogicBase
         EquipId = DataSaveModel.Instance.GetSingleIntData(saveName, NoTarget);
         bool isKnown = Tables.Equipment.GetDataById(EquipId) is not null;
         if (!isKnown && EquipId != NoTarget)
-            Log.Warning($"The saved daily target {EquipId} is unknown; picking another.");
+            DataSave.Instance.ReportRepair($"The saved daily target {EquipId} is unknown; picking another.");
         if (!isKnown || TimeUtils.IsOverDay())
             PickTarget();
 

@@ -6,7 +6,7 @@ namespace Corvane.Playtest;
 /// </summary>
 internal static class EquipmentStudy
 {
-    /// <summary>Standard errors. Three things are measured for each kind, and two errors would let chance pass too often.</summary>
+    /// <summary>Standard errors. Four things are measured for each kind, and two errors would let chance pass too often.</summary>
     private const float Beyond = 3;
 
     public static Findings Measure(Sample sample)
@@ -53,7 +53,7 @@ internal static class EquipmentStudy
             bare.OutOf(run => run.IsWin),
         ];
         string details = Tally.Table(
-            ["Held alone", "Seconds survived", "Kills", "Material", "Wins"],
+            ["Held alone", "Seconds survived", "Kills", "Material", "Lives spent", "Wins"],
             trials.Select(trial => trial.Cells).Prepend(baseline)
         );
         return new Findings(figures, details);
@@ -68,6 +68,7 @@ internal static class EquipmentStudy
             run => run.Seconds,
             run => run.Kills,
             run => run.Material,
+            run => run.Steps.Sum(step => step.SoldiersLost),
         ];
 
         public bool Matters => Measures.Select(Gain).Any(gain => gain.Mean > Beyond * gain.Error);

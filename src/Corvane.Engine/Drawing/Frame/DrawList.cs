@@ -71,7 +71,7 @@ public sealed class DrawList
             var left = new Vertex(position - across, Vector3.Up, color);
             var right = new Vertex(position + across, Vector3.Up, color);
             if (i > 0)
-                batch.Corners.AddRange([last.Left, last.Right, right, last.Left, right, left]);
+                batch.Corners.AddRange(last.Left, last.Right, right, last.Left, right, left);
             last = (left, right);
         }
     }

@@ -171,7 +171,11 @@ internal sealed class MonkeySession
         if (_hasScreenChanged)
             Diary.Note($"Showing {_screens = Screens.Now()}.");
         foreach (Watch watch in _watches)
+        {
+            if (watch.Finding is { } violation)
+                throw violation;
             watch.AfterFrame(_screens);
+        }
         _frames++;
     }
 }

@@ -48,6 +48,7 @@ internal sealed class FlowWatch : Watch
         bool isBetweenRuns = !Run.IsUndecided && !Run.IsRunOver;
         Require(Time.IsPaused == screens.Show<PausePanel>(), "Time and the pause screen disagree.");
         Require(Run.IsGameStart || !Time.IsPaused, "The game is paused outside a run.");
+        Require(!Time.IsPaused || !Map.IsStepPause || screens.Show<RoguePanel>(), "A save now would lose the cards.");
         Require(Run.IsRevivalChoose == screens.Show<RevivalPanel>(), "The revival offer and its screen disagree.");
         Require(Run.IsRunOver == screens.Show<ResultPanel>(), "The end of the run and the result screen disagree.");
         Require(!screens.Show<RoguePanel>() || (Run.IsGameStart && Map.IsStepPause), "Cards are on offer out of turn.");

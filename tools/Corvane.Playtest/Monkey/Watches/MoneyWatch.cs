@@ -26,7 +26,7 @@ internal sealed class MoneyWatch(Mishaps mishaps, Coverage coverage) : Watch
         (_machine, _wasOver, _showingsBeforeOffer) = (game.Platform, false, null);
         _books ??= new Books(CommittedText);
         Balance(earned: 0);
-        Event.Instance.Register(EventMessage.MapStepEnd, CheckStepMoney);
+        CheckAt(EventMessage.MapStepEnd, CheckStepMoney);
     }
 
     public override void AfterFrame(Screens screens)

@@ -21,7 +21,7 @@ internal sealed class ResumeWatch(Coverage coverage) : Watch
         (_runId, _wasRunning) = (Run.RunId, false);
         _isRunSaved ??= DataSaveModel.Instance.HasGamingData();
         Event.Instance.Register(EventMessage.NewMapStepStart, () => (_isRunSaved, _saved) = (true, Describe()));
-        Event.Instance.Register(EventMessage.GameStart, CheckStart);
+        CheckAt(EventMessage.GameStart, CheckStart);
     }
 
     // Posted, so that it sees the reward of an advertisement that ends in the very frame of the save.

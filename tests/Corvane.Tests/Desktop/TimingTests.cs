@@ -7,6 +7,18 @@ public sealed class TimingTests
 {
     private static readonly DateTimeOffset BeforeMidnight = new(2030, 5, 1, 23, 59, 50, TimeSpan.Zero);
 
+    [Theory]
+    [InlineData("99999999999")]
+    [InlineData("-1")]
+    [InlineData("soon")]
+    public void ADamagedStoredTimeLeavesTheClockOnTheWallTime(string stored)
+    {
+        var time = new FakeTimeProvider(new DateTimeOffset(2026, 6, 15, 12, 0, 0, TimeSpan.Zero));
+        var store = new MemoryStore { Committed = { ["LatestTime"] = stored } };
+
+        Assert.Equal(time.GetUtcNow(), new SteadyClock(time, store).UtcNow);
+    }
+
     [Fact]
     public void TheClockNeverGoesBackToADayItHasLeftAndSeldomWrites()
     {

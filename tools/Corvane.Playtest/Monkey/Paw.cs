@@ -97,6 +97,7 @@ internal sealed class Paw(HeadlessGame game, RandomStream luck, Diary diary)
         hit is Button { Clicked: { } handler }
         && (
             game.Panel<PausePanel>() is { } pause && handler == pause.BtnGiveUp
+            || game.Panel<RevivalPanel>() is { } revival && handler == revival.BtnGiveUpClick
             || game.Panel<MainPanel>() is { } main && handler == main.BtnGiveUpClick
         );
 

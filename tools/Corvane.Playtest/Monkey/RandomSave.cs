@@ -43,7 +43,7 @@ internal static class RandomSave
 
     private static void SaveRun(ConfigMapData map, RandomStream luck)
     {
-        int step = luck.Range(0, map.step_ids.Length) + 1;
+        int step = luck.OneIn(5) ? map.step_ids.Length : luck.Range(0, map.step_ids.Length) + 1;
         Save.SaveGamingMap(map.id, step, isStepPause: false);
         Save.SaveSingleFloatData(PlayerTeamModel.WAVE_MONEY_SAVE_NAME, MoneyWatch.PassMoney(map, step - 1));
         PlayerTeamModel.Instance.AddSoldier(luck.Range(0, 10), isGetRecover: false, isPlayAudio: false);

@@ -19,7 +19,7 @@ internal static class BattleScenes
     private static RunSetup At(int map, int step, int kinds = 0, int level = 2) =>
         new(map, Seed: 1)
         {
-            GunLevel = kinds > 0 ? map + 1 : 1,
+            GunLevel = kinds > 0 ? 2 * map - 1 : 1,
             Saved = new SavedProgress
             {
                 Step = step,
@@ -49,12 +49,12 @@ internal static class BattleScenes
         }
 
         ConfigMapData last = Tables.Map.Rows[^1];
-        RunSetup everything = At(last.id, last.step_ids.Length - 1, kinds: Tables.Equipment.Rows.Count, level: 1);
+        RunSetup everything = At(last.id, last.step_ids.Length - 2, kinds: Tables.Equipment.Rows.Count, level: 2);
         guide.Catch(
             "the busiest battle",
             everything,
             guide.Play,
-            () => EnemiesInView >= 90 && BulletModel.Instance.EnemyBullets.Count > 0
+            () => EnemiesInView >= 70 && BulletModel.Instance.EnemyBullets.Count > 0
         );
         guide.Picture("battle-busiest");
     }

@@ -62,7 +62,9 @@ internal static class BattleScenes
     private static void Buildings(Guide guide)
     {
         Approach<DropBuildingObject>("battle-crate", thenSeconds: 0.33f);
-        Approach<TrapBushBuildingObject>("battle-ambush", thenSeconds: 2.5f);
+        Approach<TrapBushBuildingObject>("battle-bush", thenSeconds: 0.15f);
+        guide.Game.StepSeconds(1.5f);
+        guide.Picture("battle-ambush");
 
         void Approach<T>(string name, float thenSeconds)
             where T : BuildingObject

@@ -10,8 +10,9 @@ internal static class EquipmentScenes
 
     /// <summary>Long enough for enemies to have come into the picture.</summary>
     private const float LeastSeconds = 6;
-    private const float BloomSeconds = 0.12f;
-    private const float Near = 8;
+    private const float BloomSeconds = 0.17f;
+    private const float FlightSeconds = 0.75f;
+    private const float Near = 6;
 
     public static void Show(Guide guide)
     {
@@ -20,7 +21,6 @@ internal static class EquipmentScenes
             string name =
                 "equipment-"
                 + JsonNamingPolicy.KebabCaseLower.ConvertName(Tally.EnglishName(kind.name_id).Replace("'", ""));
-            HashSet<string> looks = LooksOf(kind);
             var progress = new SavedProgress
             {
                 Step = 9,
@@ -28,13 +28,8 @@ internal static class EquipmentScenes
                 Holding = [SavedProgress.AtLastLevel(kind)],
             };
 
-            guide.Catch(
-                name,
-                new RunSetup(Map: 1, Seed: 1) { Saved = progress },
-                Move,
-                () => GameModel.Instance.duration > LeastSeconds && Shows(looks)
-            );
-            guide.Act(BloomSeconds, Move);
+            guide.Catch(name, new RunSetup(Map: 1, Seed: 1) { Saved = progress }, Move, Appearance(LooksOf(kind)));
+            guide.Act(Travels(kind) ? FlightSeconds : BloomSeconds, Move);
             guide.Picture(name);
         }
 
@@ -47,15 +42,27 @@ internal static class EquipmentScenes
         }
     }
 
-    /// <summary>A kind that only changes the squad's numbers has no look to wait for.</summary>
-    private static bool Shows(HashSet<string> looks) =>
-        looks.Count == 0
-        || World.Current.Scene.Objects.Any(thing =>
-            thing.IsActive
-            && looks.Contains(thing.Name)
-            && Vector3.Distance(thing.Transform.Position, PlayerTeamModel.Instance.GetTeamPos()) < Near
-            && Glance.IsOnScreen(thing.Transform.Position)
-        );
+    /// <summary>What it makes starts at the squad, and has some way to go before it does its work.</summary>
+    private static bool Travels(ConfigEquipmentData kind) =>
+        kind.type == (int)EquipmentModel.EquipType.UAV || kind.script == nameof(SoldierGrenadeEquipment);
+
+    /// <summary>Comes true when one of the looks has just appeared. A kind that only changes numbers has none to wait for.</summary>
+    private static Func<bool> Appearance(HashSet<string> looks)
+    {
+        HashSet<(SceneObject, int)> seen = [];
+        return () =>
+        {
+            int fresh = World.Current.Scene.Objects.Count(thing =>
+                thing.IsActive
+                && looks.Contains(thing.Name)
+                && seen.Add((thing, thing.Activation))
+                && IsNear(thing.Transform.Position)
+            );
+            return GameModel.Instance.duration > LeastSeconds && (fresh > 0 || looks.Count == 0);
+        };
+
+        static bool IsNear(Vector3 place) => Vector3.Distance(place, PlayerTeamModel.Instance.GetTeamPos()) < Near;
+    }
 
     /// <summary>The templates that the kind's last level names.</summary>
     private static HashSet<string> LooksOf(ConfigEquipmentData kind)

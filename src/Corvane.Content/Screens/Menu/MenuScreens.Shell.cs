@@ -163,7 +163,7 @@ internal static partial class MenuScreens
                     Figure(out panel.txtGetMaterialCount),
                     Column(
                             gap: 8,
-                            Cheat("+500 money", panel.BtnAddMoneyClick),
+                            Cheat("+500", panel.BtnAddMoneyClick),
                             Cheat("+1 day", panel.BtnAddOneDayClick),
                             Cheat("Start buff", panel.BtnStartBuffClick)
                         )

@@ -14,7 +14,7 @@ internal static partial class MenuScreens
         catalog.AddPanel<GunPanel>(BasePanel.Layer.Layer2, Armory);
         catalog.AddItem<ItemGun>(GunCell);
         catalog.AddItem<ItemWeaponView>(GunButton);
-        catalog.AddPanel<StartBuffPanel>(BasePanel.Layer.Layer2, BuffPicker);
+        catalog.AddPanel<StartBuffPanel>(BasePanel.Layer.Layer4, BuffPicker, isFullScreen: false);
         catalog.AddItem<ItemStartBuff>(BuffRow);
 
         catalog.AddPanel<AchievementPanel>(BasePanel.Layer.Layer2, Medals);

@@ -178,10 +178,12 @@ public sealed class GameModel : ModelBase<GameModel>
         // are read second and replace what the replay added.
         EquipmentModel.Instance.LoadData();
         Squad.LoadData();
-        BuildingModel.Instance.RandomBuilding(GroundModel.Instance.GroundList);
+        InitBuilding();
         if (Save.HasGamingData() && Save.GetGamingIsStepPause() && Map.HasNextStep)
             Map.CurStepEnd(isResume: true);
     }
+
+    private static void InitBuilding() => BuildingModel.Instance.RandomBuilding(GroundModel.Instance.GroundList);
 
     private static void WriteRunSave()
     {

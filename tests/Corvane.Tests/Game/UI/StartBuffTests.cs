@@ -48,4 +48,59 @@ public sealed class StartBuffTests
         Assert.Contains("Missing", Assert.Single(visit.Game.Platform.Log.Errors));
         Assert.Equal(10, MenuVisit.Money);
     }
+
+    [Theory]
+    [InlineData(nameof(AllAttackUpLogic), "gun equipment building")]
+    [InlineData(nameof(GunAttackUpLogic), "gun")]
+    [InlineData(nameof(EquipmentAttackUpLogic), "equipment")]
+    [InlineData(nameof(SpeedUpLogic), "speed lastSpeed")]
+    [InlineData(nameof(OneSpeedUpLogic), "lastSpeed")]
+    [InlineData(nameof(EnemySlowLogic), "slowness")]
+    [InlineData(nameof(BombBuildingUpLogic), "crate2")]
+    [InlineData(nameof(GasBuildingUpLogic), "crate3")]
+    [InlineData(nameof(ShieldBuildingUpLogic), "crate4")]
+    [InlineData(nameof(MucusBuildingUpLogic), "crate5")]
+    [InlineData(nameof(CaptiveBuildingUpLogic), "crate6")]
+    [InlineData(nameof(ShieldTimeUpLogic), "shield")]
+    public void EachBuffRaisesWhatItNamesForOneRun(string script, string raised)
+    {
+        var arena = new Arena(start: false);
+        ConfigStartBuffData row = Tables.StartBuff.Rows.Single(buff => buff.script == script);
+        Dictionary<string, float> plain = PlayAndMeasure();
+
+        GameUtils.AddMoney(row.price);
+        StartBuffModel.Instance.ExecuteBuff(row.id);
+
+        Assert.Equal(0, DataSaveModel.Instance.GetMoneyData());
+        Assert.Equal(
+            raised.Split(' '),
+            PlayAndMeasure().Where(now => now.Value > plain[now.Key]).Select(now => now.Key)
+        );
+        Assert.Equal(plain, PlayAndMeasure());
+
+        Dictionary<string, float> PlayAndMeasure()
+        {
+            arena.StartRun();
+            PlayerTeamModel team = Arena.Team;
+            team.TeamObject.GrantBuff(ShieldTimeUpLogic.BUFF_IDS[0]);
+            Dictionary<string, float> figures = new()
+            {
+                ["gun"] = team.ExtraGunAttackPercent,
+                ["equipment"] = team.ExtraEquipmentAttackPercent,
+                ["building"] = team.ExtraBuildingAttackPercent,
+                ["speed"] = team.GetTeamSpeed(),
+                ["slowness"] = -arena.Spawn(Arena.Chaser, Vector3.Forward * 30).Script!.Agent!.Speed,
+                ["shield"] = BuffModel.Instance.BuffList.Single().duration,
+            };
+            foreach (int id in Enumerable.Range(2, 5))
+                figures[$"crate{id}"] = BuildingModel.Instance.InterBuildingOddsDataDic.GetValueOrDefault(id);
+            while (team.SoldierList.Count > 1)
+                team.SoldierList[^1].Death(isKill: false);
+            figures["lastSpeed"] = team.GetTeamSpeed();
+
+            GameModel.Instance.GameGiveUp();
+            arena.Game.Panel<GameOverPanel>()!.BtnConfirmClick();
+            return figures;
+        }
+    }
 }

@@ -76,14 +76,13 @@ public sealed class ElectricChainEquipment : SoldierHitEquipment
         res.res.Transform.Position = Vector3.Zero;
         var link = new ChainData(res.res.Get<ChainLightningControl>()!, source, aim);
         _links.Add(link);
-        After(
-            LinkSeconds,
-            () =>
-            {
-                _links.Remove(link);
-                Hide(res);
-            }
-        );
+        After(LinkSeconds, () => DeletChain(link, res));
+    }
+
+    private void DeletChain(ChainData link, ResContainer<SceneObject> res)
+    {
+        _links.Remove(link);
+        Hide(res);
     }
 
     private void ShowSpark(ResContainer<SceneObject> res, EnemyObject aim)

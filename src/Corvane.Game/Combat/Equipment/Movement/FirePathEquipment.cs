@@ -29,9 +29,11 @@ public sealed class FirePathEquipment : ShooterEquipment
         Events.Add(EventMessage.MapStepEnd, () => _timer = 0);
     }
 
-    protected override void ApplyLevel()
+    protected override void ApplyLevel() => _interval = CalInterval();
+
+    private float CalInterval()
     {
         float radius = Tables.Combat[Tables.Bullet[Level.int_args[0]].combat_id].search_radius;
-        _interval = radius * SpacingInRadii / Squad.GetTeamSpeed();
+        return radius * SpacingInRadii / Squad.GetTeamSpeed();
     }
 }

@@ -27,12 +27,14 @@ public sealed class FlameTurretEquipment : StandStillEquipment
 
     protected override void Build()
     {
-        var place = Squad.GetTeamPos() + RandomHeading() * Squad.GetTeamRadius();
+        Vector3 place = CalTurrentPos();
         var turret = new FlameTurretObject();
         turret.Init(Level.int_args[0], place, new AIFlameTurretAttack());
         _turrets.Add(new TurrentData { turrent = turret, timer = Level.float_args[1] });
         EffectModel.Instance.PlayEffect(BUILD_EFFECT, place);
     }
+
+    private static Vector3 CalTurrentPos() => Squad.GetTeamPos() + RandomHeading() * Squad.GetTeamRadius();
 
     private void CheckTurrentLife()
     {

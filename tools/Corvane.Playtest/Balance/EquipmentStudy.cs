@@ -76,7 +76,7 @@ internal static class EquipmentStudy
         public string[] Cells =>
             [
                 Name,
-                .. Measures.Select(Gain).Select(gain => $"{gain.Mean:+0;-0} ± {gain.Error:0}"),
+                .. Measures.Select(Gain).Select(gain => $"{(int)MathF.Round(gain.Mean):+0;-0;0} ± {gain.Error:0}"),
                 Held.OutOf(run => run.IsWin),
             ];
 

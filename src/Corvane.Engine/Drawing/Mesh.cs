@@ -27,7 +27,6 @@ public sealed class Mesh
 
     public ReadOnlySpan<Vertex> Vertices => _vertices;
     public ReadOnlySpan<int> Indices => _indices;
-    public int TriangleCount => _indices.Length / 3;
     public Bounds Bounds { get; }
 
     /// <summary>How far the farthest vertex is from the origin.</summary>

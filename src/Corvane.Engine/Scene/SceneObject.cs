@@ -15,7 +15,6 @@ public sealed class SceneObject
 
     public string Name { get; set; }
     public Transform Transform { get; }
-    public IReadOnlyList<Component> Components => _components;
 
     /// <summary>What <see cref="SetActive"/> last asked for.</summary>
     public bool ActiveSelf { get; private set; }

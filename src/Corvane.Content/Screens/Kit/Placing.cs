@@ -63,12 +63,6 @@ public static class Placing
 
         public UiRect Clickable(Action clicked) => piece.With(new Button { Clicked = clicked });
 
-        public UiRect Hidden()
-        {
-            piece.SceneObject.SetActive(false);
-            return piece;
-        }
-
         /// <summary>Hands out the first <typeparamref name="T"/> in the piece: a button's label, or its own rectangle.</summary>
         public UiRect As<T>(out T part)
             where T : Component

@@ -1,6 +1,7 @@
 using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
+using Corvane.Game;
 
 namespace Corvane.Desktop;
 
@@ -16,7 +17,7 @@ internal sealed class StoreFile(DataFolder folder, ILog log)
     private readonly string _current = folder.PathOf("store.json");
     private readonly string _previous = folder.PathOf("store.previous.json");
     private readonly string _draft = folder.PathOf("store.draft.json");
-    private readonly Queue<string> _damaged = new();
+    private readonly Queue<(string Path, string Aside)> _damaged = new();
 
     /// <summary>True when what was read is not what the current file holds, and should be written back.</summary>
     public bool NeedsRepair { get; private set; }
@@ -26,13 +27,43 @@ internal sealed class StoreFile(DataFolder folder, ILog log)
     public Dictionary<string, string> Read()
     {
         Dictionary<string, string> values = [];
-        if (ReadInto(values, _current))
+        bool isWhole = ReadInto(values, _current);
+        if (isWhole && DataSave.HoldsSave(values))
             return values;
 
+        Dictionary<string, string> previous = [];
+        ReadInto(previous, _previous);
+        if (!DataSave.HoldsSave(values) && DataSave.HoldsSave(previous))
+        {
+            // A file can be whole and still hold no save; starting afresh over it would replace the previous file,
+            // and with it the player's progress.
+            foreach (string key in (string[])[DataSave.SaveKey, DataSave.PreviousKey])
+            {
+                if (previous.TryGetValue(key, out string? save))
+                    values[key] = save;
+                else
+                    values.Remove(key);
+            }
+            if (isWhole)
+            {
+                string aside = SetAside(_current);
+                log.Write(
+                    LogLevel.Warning,
+                    $"{_current} holds no save that can be read, so the one in {_previous} is used; "
+                        + $"{_current} is kept as {aside}."
+                );
+            }
+        }
+        else if (isWhole)
+        {
+            return values;
+        }
+
         int salvaged = values.Count;
-        ReadInto(values, _previous);
+        foreach ((string key, string value) in previous)
+            values.TryAdd(key, value);
         NeedsRepair = values.Count > 0 || _damaged.Count > 0;
-        if (values.Count > salvaged)
+        if (values.Count > salvaged && !isWhole)
             log.Write(LogLevel.Warning, "The previous good save is used for what is missing.");
         return values;
     }
@@ -58,6 +89,7 @@ internal sealed class StoreFile(DataFolder folder, ILog log)
             File.Replace(_draft, _current, _previous);
         else
             File.Move(_draft, _current);
+        FolderFlush.Flush(folder.Path);
     }
 
     /// <summary>Adds the members that can be read and that are not there yet.</summary>
@@ -75,8 +107,7 @@ internal sealed class StoreFile(DataFolder folder, ILog log)
         {
             throw new StartupException($"Corvane cannot read its save, {path}.", failure);
         }
-        log.Write(LogLevel.Warning, $"{path} is damaged.");
-        _damaged.Enqueue(path);
+        log.Write(LogLevel.Warning, $"{path} is damaged, and is kept as {SetAside(path)}.");
         return false;
     }
 
@@ -119,18 +150,26 @@ internal sealed class StoreFile(DataFolder folder, ILog log)
         }
     }
 
+    /// <summary>Chooses the name that a damaged file will have once it is moved aside, at the next write.</summary>
+    private string SetAside(string path)
+    {
+        string aside = FreeAsideName();
+        _damaged.Enqueue((path, aside));
+        return aside;
+    }
+
+    private string FreeAsideName() =>
+        Enumerable
+            .Range(1, int.MaxValue)
+            .Select(number => folder.PathOf($"store.damaged-{number}.json"))
+            .First(name => !Path.Exists(name) && !_damaged.Any(earlier => earlier.Aside == name));
+
     private void SetDamagedFilesAside()
     {
-        for (; _damaged.TryPeek(out string? path); _damaged.Dequeue())
+        for (; _damaged.TryPeek(out var damaged); _damaged.Dequeue())
         {
-            if (!File.Exists(path))
-                continue;
-            string aside = Enumerable
-                .Range(1, int.MaxValue)
-                .Select(number => folder.PathOf($"store.damaged-{number}.json"))
-                .First(name => !Path.Exists(name));
-            File.Move(path, aside);
-            log.Write(LogLevel.Warning, $"The damaged file is kept as {aside}.");
+            if (File.Exists(damaged.Path))
+                File.Move(damaged.Path, Path.Exists(damaged.Aside) ? FreeAsideName() : damaged.Aside);
         }
     }
 }

@@ -49,6 +49,40 @@ public sealed class FileStoreTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData("{}")]
+    [InlineData("""{"LatestTime": "1900000000"}""")]
+    [InlineData("""{"SaveData": ""}""")]
+    [InlineData("""{"SaveData": "[1]"}""")]
+    [InlineData("""{"SaveData": "{\"Money\":"}""")]
+    [InlineData("""{"SaveData": "{}x", "SaveDataBak": "{\"Money\":\"5\"}"}""")]
+    public void AWholeFileWithoutASaveGivesWayToThePreviousOne(string current)
+    {
+        const string Progress = """{"Version":"1.0.0","Money":"999"}""";
+        File.WriteAllText(_folder.PathOf("store.previous.json"), Json(new() { [DataSave.SaveKey] = Progress }));
+        File.WriteAllText(StorePath, current);
+
+        for (int launch = 1; launch <= 2; launch++)
+        {
+            using var store = new FileStore(_folder, _log);
+            Assert.Equal(Progress, store.Get(DataSave.SaveKey));
+            store.Set("Money", "2");
+            store.Commit();
+        }
+
+        Assert.Equal(current, File.ReadAllText(_folder.PathOf("store.damaged-1.json")));
+        Assert.False(File.Exists(_folder.PathOf("store.damaged-2.json")));
+        Assert.Contains("holds no save that can be read", Assert.Single(_log.Warnings));
+    }
+
+    [Fact]
+    public void AFolderIsFlushedOrTheFailureSaid()
+    {
+        FolderFlush.Flush(_folder.Path);
+        if (!OperatingSystem.IsWindows())
+            Assert.Throws<IOException>(() => FolderFlush.Flush(_folder.PathOf("missing")));
+    }
+
     [Fact]
     public void AFailingCommitLeavesTheFileWholeAndIsRetried()
     {
@@ -68,6 +102,9 @@ public sealed class FileStoreTests : IDisposable
 
     [Fact]
     public void ASecondCopyIsRefusedTheFolder() => Assert.Throws<StartupException>(() => DataFolder.Open(_folder.Path));
+
+    private static string Json(Dictionary<string, string> members) =>
+        System.Text.Json.JsonSerializer.Serialize(members);
 
     private void Save(string money)
     {

@@ -99,6 +99,10 @@ public sealed class DataSave
         _store.Set(DamagedKey + number, _textAtLaunch);
     }
 
+    /// <summary>Whether a store holds a save that can be read, as it is or from the one before its latest change.</summary>
+    public static bool HoldsSave(IReadOnlyDictionary<string, string> store) =>
+        Parse(store.GetValueOrDefault(SaveKey)) is not null || Parse(store.GetValueOrDefault(PreviousKey)) is not null;
+
     private T GetNumber<T>(string key, T defValue, NumberStyles style)
         where T : struct, INumber<T>
     {

@@ -50,15 +50,15 @@ install_missing() {
   say "They could not be installed from here. Run: sudo apt-get install ${missing[*]}"
 }
 
-# Builds a project or the solution in Release, and speaks only of what went wrong.
+# Builds a project or the solution in Release, with any further MSBuild options, and speaks only of what went wrong.
 build() {
   say "Building $1"
   local output
-  output=$(dotnet build "$1" --configuration Release --verbosity quiet 2>&1) || fail "$output"
+  output=$(dotnet build "$1" --configuration Release --verbosity quiet "${@:2}" 2>&1) || fail "$output"
 }
 
-# The path of a project's executable, once built.
-built() { echo "$root/artifacts/bin/$1/release/$1"; }
+# The path of a project's executable, once built; the second argument names another build than the ordinary one.
+built() { echo "$root/artifacts/bin/$1/release${2:+-$2}/$1"; }
 
 has_display() { [[ $OSTYPE != linux* || -n ${DISPLAY:-}${WAYLAND_DISPLAY:-} ]]; }
 

@@ -64,6 +64,9 @@ internal sealed class Siege
         return living;
     }
 
+    /// <summary>From the next frame on, the game's profiler samples are timed in the recorder.</summary>
+    public SampleRecorder RecordSamples() => _game.World.Set(new SampleRecorder());
+
     public void Walk(Vector2 heading) => _finger.Steer(heading);
 
     /// <summary>Round the starting point, and the other way round when an obstacle stops the squad.</summary>

@@ -17,6 +17,10 @@ public sealed class BenchCommand : PlaytestCommand
     {
         Description = "Draws every frame of crowd, battle or hitches at 540x960, and times that too.",
     };
+    private readonly Option<bool> _profile = new("--profile")
+    {
+        Description = "Also prints the median time per frame of each profiler sample in crowd or battle.",
+    };
 
     public BenchCommand()
         : base("bench", "Measures the speed of the real game.")
@@ -24,6 +28,7 @@ public sealed class BenchCommand : PlaytestCommand
         Add(_scene);
         Add(_enemies);
         Add(_window);
+        Add(_profile);
     }
 
     private enum BenchScene
@@ -38,16 +43,27 @@ public sealed class BenchCommand : PlaytestCommand
     protected override Verdict Execute(ParseResult arguments)
     {
         int enemies = arguments.GetValue(_enemies);
+        BenchScene scene = arguments.GetValue(_scene);
+        bool profile = arguments.GetValue(_profile);
+        if (profile && !LogUtils.HasProfilerSamples)
+            throw new UsageException(
+                "This build has no profiler samples. scripts/playtest makes one when it is given --profile; by hand it is "
+                    + "dotnet build tools/Corvane.Playtest -c Release -p:CorvaneProfile=true, whose executable is in "
+                    + "artifacts/bin/Corvane.Playtest/release-profile."
+            );
+        if (profile && scene is not (BenchScene.Crowd or BenchScene.Battle))
+            throw new UsageException("--profile times crowd and battle only.");
+
         using GameWindow? window = arguments.GetValue(_window)
             ? GameWindow.Open((Screen.Width / 2, Screen.Height / 2))
             : null;
         if (window is not null)
             Console.WriteLine($"Drawing with {window.Graphics}");
 
-        object summary = arguments.GetValue(_scene) switch
+        object summary = scene switch
         {
-            BenchScene.Crowd => HordeBench.Crowd(enemies, window),
-            BenchScene.Battle => HordeBench.Battle(enemies, window),
+            BenchScene.Crowd => HordeBench.Crowd(enemies, window, profile),
+            BenchScene.Battle => HordeBench.Battle(enemies, window, profile),
             BenchScene.Hitches => HitchBench.Measure(enemies, window),
             BenchScene.Runs => LeakBench.Measure(),
             _ => StartBench.Measure(),

@@ -9,10 +9,15 @@ public sealed class BuffController : ControllerBase
 
     public override void Update()
     {
-        if (!GameModel.Instance.IsGameStart || Time.IsPaused)
+        if (!GameModel.Instance.IsGameStart)
             return;
-        foreach (BuffModel.BuffData data in BuffModel.Instance.BuffList)
-            ExecuteBuff(data);
+        LogUtils.ProfilerBegin("qxo_BuffController");
+        if (!Time.IsPaused)
+        {
+            foreach (BuffModel.BuffData data in BuffModel.Instance.BuffList)
+                ExecuteBuff(data);
+        }
+        LogUtils.ProfilerEnd();
     }
 
     private static void ExecuteBuff(BuffModel.BuffData data)

@@ -4,8 +4,12 @@ public sealed class EquipmentController : ControllerBase
 {
     public override void Update()
     {
-        if (GameModel.Instance.IsGameStart && !MapModel.Instance.IsStepPause && !Time.IsPaused)
+        if (!GameModel.Instance.IsGameStart)
+            return;
+        LogUtils.ProfilerBegin("qxo_EquipmentController");
+        if (!MapModel.Instance.IsStepPause && !Time.IsPaused)
             ExecuteEquipment();
+        LogUtils.ProfilerEnd();
     }
 
     // Pieces are only ever appended, or all removed at once, so two bounds do the work of a snapshot.

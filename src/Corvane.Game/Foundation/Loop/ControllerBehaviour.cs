@@ -23,9 +23,15 @@ public sealed class ControllerBehaviour(IReadOnlyList<Func<ControllerBase>> cont
 
     protected override void OnFrame()
     {
+        LogUtils.ProfilerBegin("qxo_ControllerBehaviour1");
         ForEach(static controller => controller.Update());
+        LogUtils.ProfilerEnd();
+        LogUtils.ProfilerBegin("qxo_ControllerBehaviour2");
         ControllerLogicUpdate();
+        LogUtils.ProfilerEnd();
+        LogUtils.ProfilerBegin("qxo_ControllerBehaviour");
         OverDayDetection();
+        LogUtils.ProfilerEnd();
     }
 
     protected override void OnDisable() => ForEach(static controller => controller.Disable());

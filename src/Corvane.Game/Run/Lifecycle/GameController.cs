@@ -6,7 +6,10 @@ public sealed class GameController : ControllerBase
     public override void Update()
     {
         GameModel game = GameModel.Instance;
-        if (game.IsGameStart)
-            game.duration += Time.Delta;
+        if (!game.IsGameStart)
+            return;
+        LogUtils.ProfilerBegin("qxo_GameController");
+        game.duration += Time.Delta;
+        LogUtils.ProfilerEnd();
     }
 }

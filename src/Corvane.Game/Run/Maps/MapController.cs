@@ -14,8 +14,16 @@ public sealed class MapController : ControllerBase
 
     public override void Update()
     {
-        MapModel map = MapModel.Instance;
-        if (!GameModel.Instance.IsGameStart || map.IsStepPause)
+        if (!GameModel.Instance.IsGameStart)
+            return;
+        LogUtils.ProfilerBegin("qxo_MapController");
+        RunStepClock(MapModel.Instance);
+        LogUtils.ProfilerEnd();
+    }
+
+    private void RunStepClock(MapModel map)
+    {
+        if (map.IsStepPause)
             return;
 
         if (_timedStepId != map.StepId)

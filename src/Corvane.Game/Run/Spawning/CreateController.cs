@@ -5,10 +5,16 @@ public sealed class CreateController : ControllerBase
 {
     public override void Update()
     {
-        if (!GameModel.Instance.IsGameStart || Time.IsPaused)
+        if (!GameModel.Instance.IsGameStart)
             return;
+        LogUtils.ProfilerBegin("qxo_CreateController");
+        if (!Time.IsPaused)
+            RunTimers(MapModel.Instance);
+        LogUtils.ProfilerEnd();
+    }
 
-        MapModel map = MapModel.Instance;
+    private static void RunTimers(MapModel map)
+    {
         if (map.IsStepPause)
         {
             foreach (MapModel.EnemyStepData group in map.CurEnemyStepDataList)

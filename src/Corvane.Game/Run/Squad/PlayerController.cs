@@ -20,8 +20,10 @@ public sealed class PlayerController : ControllerBase
         UpdatePosition(Time.Delta);
         if (!GameModel.Instance.IsGameStart)
             return;
+        LogUtils.ProfilerBegin("qxo_PlayerController");
         PlayerTeamModel.Instance.PickupDropExecute();
         PlayerTeamModel.Instance.InterationBuildingExecute();
+        LogUtils.ProfilerEnd();
     }
 
     private void UpdatePosition(float delta)

@@ -13,8 +13,11 @@ public sealed class AchievementController : ControllerBase
 
     public override void Update()
     {
-        if (GameModel.Instance.IsGameStart)
-            AchievementModel.Instance.UpdateExecute();
+        if (!GameModel.Instance.IsGameStart)
+            return;
+        LogUtils.ProfilerBegin("qxo_AchievementController");
+        AchievementModel.Instance.UpdateExecute();
+        LogUtils.ProfilerEnd();
     }
 
     public override void Destroy() => _events.Clear();

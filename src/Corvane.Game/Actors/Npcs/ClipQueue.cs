@@ -25,6 +25,7 @@ internal sealed class ClipQueue
 
     private static void Start(Request request)
     {
+        request.Npc.ClipServed();
         request.Npc.AnimInst?.Stop();
         request.Npc.AnimInst?.Play(request.Clip);
         request.Callback?.Invoke();
@@ -39,8 +40,8 @@ internal sealed class ClipQueue
             {
                 Request request = _requests.Dequeue();
                 if (!request.Npc.HasBody)
-                    continue;
-                if (request.DueFrame <= Time.Frame)
+                    request.Npc.ClipServed();
+                else if (request.DueFrame <= Time.Frame)
                     Log.Guard(request, Start);
                 else
                     _requests.Enqueue(request with { DueFrame = Math.Min(request.DueFrame, DueFrame(request.Npc)) });

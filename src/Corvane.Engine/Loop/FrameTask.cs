@@ -11,8 +11,12 @@ public readonly record struct Wait
 {
     internal float Delay { get; private init; }
     internal ICompletion? Completion { get; private init; }
+    internal bool InGameTime { get; private init; }
 
     public static Wait Frame => default;
+
+    /// <summary>The next frame in which game time runs: none comes while the game is paused.</summary>
+    public static Wait GameFrame => new() { InGameTime = true };
 
     /// <summary>Waits in game time, which stands still while the game is paused.</summary>
     public static Wait Seconds(float seconds) => new() { Delay = seconds };
@@ -28,6 +32,7 @@ public sealed class FrameTask : ICompletion
     private readonly IEnumerator<Wait> _steps;
     private ICompletion? _awaited;
     private float _delay;
+    private bool _inGameTime;
     private long _lastFrame;
 
     internal FrameTask(Component host, IEnumerable<Wait> steps)
@@ -43,7 +48,12 @@ public sealed class FrameTask : ICompletion
     {
         if (!_host.SceneObject.IsActive || _host.SceneObject.Activation != _hostActivation)
             IsDone = true;
-        else if (_lastFrame < Time.Frame && (_delay -= Time.Delta) <= 0 && _awaited is not { IsDone: false })
+        else if (
+            _lastFrame < Time.Frame
+            && (_delay -= Time.Delta) <= 0
+            && _awaited is not { IsDone: false }
+            && !(_inGameTime && Time.IsPaused)
+        )
             Advance();
     }
 
@@ -54,7 +64,11 @@ public sealed class FrameTask : ICompletion
         {
             IsDone = !_host.SceneObject.IsActive || !_steps.MoveNext();
             if (!IsDone)
-                (_delay, _awaited) = (_steps.Current.Delay, _steps.Current.Completion);
+                (_delay, _awaited, _inGameTime) = (
+                    _steps.Current.Delay,
+                    _steps.Current.Completion,
+                    _steps.Current.InGameTime
+                );
         }
         catch (Exception exception)
         {

@@ -11,6 +11,9 @@ public abstract class AIObject : IAIEntity
     /// <summary>Null before <see cref="InitAi"/> and after <see cref="AIDestroy"/>.</summary>
     public AIStateBase? CurState { get; private set; }
 
+    /// <summary>The timers that it owns and that are still under way.</summary>
+    public int TimerCount => _timers?.Count ?? 0;
+
     public virtual void InitAi(AIStateBase aiState)
     {
         AIModel.Instance.RegisterAIObject(this);
@@ -62,19 +65,26 @@ public abstract class AIObject : IAIEntity
     public virtual void OutputLookDir(Vector3 dir) { }
 
     /// <summary>Plays a one-shot timer that never comes due once this entity is destroyed.</summary>
-    public ScheduleData After(float seconds, Action action, bool isPauseControl = true)
-    {
-        var timer = new ScheduleData(action);
-        return Own(timer.SetDelay(seconds).SetIsPauseControl(isPauseControl).SetEndFunc(() => _timers?.Remove(timer)));
-    }
+    public ScheduleData After(float seconds, Action action, bool isPauseControl = true) =>
+        Own(new ScheduleData(action).SetDelay(seconds).SetIsPauseControl(isPauseControl));
 
-    /// <summary>Plays a timer that has not been played yet, and removes it when this entity is destroyed.</summary>
+    /// <summary>
+    /// Plays a timer that has not been played yet, and removes it when this entity is destroyed. A timer that ends
+    /// leaves the list before its end action runs, so an entity that attacks all run long keeps none of its old ones.
+    /// </summary>
     public ScheduleData Own(ScheduleData timer)
     {
         if (_isRetired)
             return timer;
         (_timers ??= []).Add(timer);
-        return timer.Play();
+        Action? ending = timer.endFunc;
+        return timer
+            .SetEndFunc(() =>
+            {
+                _timers?.Remove(timer);
+                ending?.Invoke();
+            })
+            .Play();
     }
 
     /// <summary>Removes one of this entity's timers early. Null stands for one that was never started.</summary>

@@ -2,7 +2,8 @@ namespace Corvane.Game;
 
 /// <summary>
 /// Clip changes that wait for their turn. One task serves them all in the order of asking, where a task each would
-/// have a horde allocate at every change of state.
+/// have a horde allocate at every change of state. It serves nothing while the game is paused, so no clip starts and no
+/// callback acts under the pause screen: what was asked for just before the pause begins when the game resumes.
 /// </summary>
 internal sealed class ClipQueue
 {
@@ -25,6 +26,7 @@ internal sealed class ClipQueue
 
     private static void Start(Request request)
     {
+        request.Npc.ClipServed();
         request.Npc.AnimInst?.Stop();
         request.Npc.AnimInst?.Play(request.Clip);
         request.Callback?.Invoke();
@@ -34,13 +36,13 @@ internal sealed class ClipQueue
     {
         while (_requests.Count > 0)
         {
-            yield return Wait.Frame;
+            yield return Wait.GameFrame;
             for (int waiting = _requests.Count; waiting > 0; waiting--)
             {
                 Request request = _requests.Dequeue();
                 if (!request.Npc.HasBody)
-                    continue;
-                if (request.DueFrame <= Time.Frame)
+                    request.Npc.ClipServed();
+                else if (request.DueFrame <= Time.Frame)
                     Log.Guard(request, Start);
                 else
                     _requests.Enqueue(request with { DueFrame = Math.Min(request.DueFrame, DueFrame(request.Npc)) });

@@ -15,6 +15,7 @@ public abstract class NPCObject : AIObject, IAnimObject, ICombat, IObject
     private Vector3 _lastPosition;
     private Vector3 _lastForward = Vector3.Forward;
     private string? _requestedClip;
+    private int _clipsAwaited;
 
     public string GlobalId => field ??= GameUtils.GetGlobalId();
     public SceneObject? SelfGameObject { get; private set; }
@@ -52,6 +53,12 @@ public abstract class NPCObject : AIObject, IAnimObject, ICombat, IObject
 
     /// <summary>The scene object has arrived and has not gone back to the pool.</summary>
     internal bool HasBody => _transform is not null;
+
+    /// <summary>
+    /// The clip that plays once those asked for have started. Something else may have changed the player's clip since
+    /// the last one was asked for; a model without a player has only what was asked for.
+    /// </summary>
+    private string? ComingClip => _clipsAwaited > 0 || AnimInst is null ? _requestedClip : AnimInst.CurrentClip?.Name;
 
     /// <summary><see cref="SetAttachment"/> as a callback that is made only once.</summary>
     internal Action Reattach => field ??= SetAttachment;
@@ -110,16 +117,19 @@ public abstract class NPCObject : AIObject, IAnimObject, ICombat, IObject
 
     public virtual void ChangeAnim(string name, Action? callback = null)
     {
-        _requestedClip = name;
+        (_requestedClip, _clipsAwaited) = (name, _clipsAwaited + 1);
         ClipQueue.Instance.Add(this, name, callback);
     }
 
     /// <summary>Changes to the clip unless it is playing or about to, so it may be called every frame.</summary>
     public void KeepPlaying(string name, Action? callback = null)
     {
-        if (_requestedClip != name)
+        if (ComingClip != name)
             ChangeAnim(name, callback);
     }
+
+    /// <summary>The queue has started one of the clips asked for, or dropped it.</summary>
+    internal void ClipServed() => _clipsAwaited--;
 
     public bool CheckAnimation(string name) => AnimInst?.CurrentClip?.Name == name;
 

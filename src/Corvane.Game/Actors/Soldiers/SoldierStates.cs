@@ -25,6 +25,8 @@ public sealed class AISoldierMove : SoldierAIStateBase
 {
     public override void Start() => Play(ClipName.Run);
 
+    public override void Execute() => SelfObject.KeepPlaying(ClipName.Run);
+
     public override void InputMoveDir(Vector3 dirSpeed)
     {
         base.InputMoveDir(dirSpeed);

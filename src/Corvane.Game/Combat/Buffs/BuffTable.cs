@@ -23,6 +23,7 @@ public sealed class BuffTable
         BuffModel.Instance.RemoveBuff(buff);
     }
 
+    // The enemy's ClearBuff.
     public void Clear()
     {
         if (_buffs is not { } held)

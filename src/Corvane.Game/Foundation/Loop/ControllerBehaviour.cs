@@ -12,6 +12,7 @@ public sealed class ControllerBehaviour(IReadOnlyList<Func<ControllerBase>> cont
 
     protected override void OnCreate()
     {
+        // InitControllers.
         _controllerDatas.AddRange(controllers.Select(create => new ControllerData(create())));
         ForEach(static controller => controller.Init());
 
@@ -58,6 +59,8 @@ public sealed class ControllerBehaviour(IReadOnlyList<Func<ControllerBase>> cont
         DataSaveModel.Instance.SaveDailyStampData();
     }
 
+    // Stands for ControllerInit, ControllerEnable, ControllerUpdate, ControllerFixedUpdate, ControllerDisable and
+    // ControllerDestroy.
     private void ForEach(Action<ControllerBase> phase)
     {
         foreach (ControllerData data in _controllerDatas)

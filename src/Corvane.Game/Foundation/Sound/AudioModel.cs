@@ -23,6 +23,7 @@ public sealed class AudioModel : ModelBase<AudioModel>
     /// <summary>For as long as a pop-up is open.</summary>
     public void BgmVolumeDown() => SetLevel(LoweredVolume);
 
+    // Also BgmMuteChangeHandle: a new music setting is applied at the full level.
     public void BgmVolumeResume() => SetLevel(1);
 
     private void PlayBgm(int id)

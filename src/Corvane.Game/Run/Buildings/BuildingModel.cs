@@ -191,6 +191,7 @@ public sealed class BuildingModel : ModelBase<BuildingModel>
         GroundRect rect = tile.Rect;
         for (int row = 0; row < AREA_COUNT; row++)
         {
+            // CreateBuildingData, once for each cell.
             for (int column = 0; column < AREA_COUNT; column++)
                 yield return new BuildingAreaData(Corner(column + 1, row + 1), Corner(column, row));
         }

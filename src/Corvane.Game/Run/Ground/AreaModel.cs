@@ -80,6 +80,7 @@ public sealed class AreaModel : ModelBase<AreaModel>
         Event.Instance.Dispatch(EventMessage.AreaChange, new AreaChangeData([.. _areaDataList], []));
     }
 
+    // Stands for the direction handlers InUp, InDown, InLeft, InRight, InLeftUp, InRightUp, InLeftDown and InRightDown.
     private void MoveTo(AreaData entered)
     {
         GridOffset direction = entered.pos;
@@ -112,6 +113,8 @@ public sealed class AreaModel : ModelBase<AreaModel>
 
         public GroundRect Rect => new(min, max);
 
+        // Stands for the builders LeftDownOfCenter, DownOfCenter, RightDownOfCenter, LeftOfCenter, RightOfCenter,
+        // LeftUpOfCenter, UpOfCenter and RightUpOfCenter.
         internal AreaData Neighbour(GridOffset direction)
         {
             (float minX, float maxX) = Beside(min.X, max.X, direction.x);

@@ -78,6 +78,7 @@ public sealed class GroundModel : ModelBase<GroundModel>
         {
             if (block != _groundList || !IsLaid)
                 return;
+            // InitNavMesh.
             GroundNavMesh?.Build();
             Dress(block);
         }

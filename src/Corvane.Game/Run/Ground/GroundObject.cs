@@ -26,6 +26,8 @@ public sealed class GroundObject(GridOffset place)
     public GroundObject? left => Neighbour(GridOffset.Left);
     public GroundObject? leftUp => Neighbour(GridOffset.LeftUp);
 
+    // Stands for the link setters SetUpGround, SetRightUpGround, SetRightGround, SetRightDownGround, SetDownGround,
+    // SetLeftDownGround, SetLeftGround and SetLeftUpGround: a tile's links follow from its place.
     private GroundObject? Neighbour(GridOffset direction) =>
         GroundModel.Instance.GroundList.FirstOrDefault(tile => tile.logicPos == logicPos + direction);
 }

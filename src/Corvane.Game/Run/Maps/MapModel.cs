@@ -62,6 +62,7 @@ public sealed class MapModel : ModelBase<MapModel>
         CreateModel.Instance.IsCreatedBoss = false;
         EnemyModel.Instance.CleanAllEnemy();
         EnemyModel.Instance.CleanBoss();
+        // ResumeStepEnd when a saved pause is restored, StepEnd otherwise.
         if (isResume)
             UIManager.Instance.OpenUI<RoguePanel>(true);
         else
@@ -148,6 +149,7 @@ public sealed class MapModel : ModelBase<MapModel>
         CurStepData = _stepDic[CurStep];
     }
 
+    // StepEnd.
     private void AnnounceStepEnd()
     {
         Audio.Instance.PlayAudio(SoundId.StepEnd);

@@ -55,6 +55,7 @@ public sealed class CreateModel : ModelBase<CreateModel>
     /// <summary>Rolls one of the map's interactive groups, or one of its others, into the cell.</summary>
     public void CreateBuildingGroup(BuildingAreaData data, bool isInteractionBuilding, Action<IObject>? callback)
     {
+        // GetBuildingCreateGroupData.
         _candidates.Clear();
         foreach (int id in MapModel.Instance.CurMapConfig.building_create_group_id)
         {
@@ -123,6 +124,7 @@ public sealed class CreateModel : ModelBase<CreateModel>
         }
     }
 
+    // Stands for GetBossCreateGroupList and GetEnemyCreateGroupData, and rolls among what they find.
     private ConfigCreateGroupData? Roll(int[] groupIds, GroupType type)
     {
         _candidates.Clear();

@@ -85,6 +85,7 @@ public abstract class ResultPanel(float titleStartY, float titleSeconds) : HeldE
         return Wait.For(block.TweenAnchoredPosition(to, seconds).Unscaled());
     }
 
+    // Stands for ShowStepMoney and ShowKill.
     private static IEnumerable<Wait> CountUp(Label counter, int from, int amount)
     {
         int step = amount switch

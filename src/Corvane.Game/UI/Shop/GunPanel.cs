@@ -29,7 +29,10 @@ public sealed class GunPanel() : SheetPanel(parkedY: -Screen.Height)
     private readonly List<ItemGun> _itemList = [];
     private ConfigGunData _curGunConfig = null!;
 
-    /// <summary>No money is spent before this time, so the second half of a double click buys nothing.</summary>
+    /// <summary>
+    /// No money is spent before this time, so the second half of a double click buys nothing. A press as the shop
+    /// slides in acts at once; one as it slides out meets the closing panel's gate.
+    /// </summary>
     private float _tillOpensAt;
 
     private static GunModel Guns => GunModel.Instance;
@@ -37,7 +40,7 @@ public sealed class GunPanel() : SheetPanel(parkedY: -Screen.Height)
     public override void OnOpen(object[] args)
     {
         base.OnOpen(args);
-        _tillOpensAt = Time.Unscaled + SlideInSeconds;
+        _tillOpensAt = 0;
         _curGunConfig = Tables.Gun.Rows[0];
         BuildList();
         RefreshCurInfo();

@@ -24,6 +24,7 @@ public sealed class ItemGun : BaseItem
 
     public void Selected() => toggleSelect.IsOn = true;
 
+    // RefreshInfo as well: the look is all that a cell refreshes.
     public void Refresh()
     {
         bool isOwned = GunModel.Instance.IsUnlock(GunConfig.id);

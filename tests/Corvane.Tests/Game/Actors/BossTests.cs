@@ -81,6 +81,28 @@ public class BossTests
     }
 
     [Fact]
+    public void ADashAskedForJustBeforeAPauseBeginsOnlyOnResuming()
+    {
+        var arena = Meet("FightingBoss", "'args': [2, 0.3, 0]");
+        EnemyObject boss = arena.Spawn(Boss, new Vector3(0, 0, 8));
+        arena.Game.StepUntil(() => boss.CurState is AIFightingBossAttack { SecondsToAttack: float.PositiveInfinity });
+        Vector3 askedAt = boss.Position;
+
+        GameModel.Instance.GamePause();
+        arena.Game.StepSeconds(1);
+        Assert.Equal(
+            (false, false, 0),
+            (boss.CheckAnimation(ClipName.Dash), IsOnField(AIFightingBossAttack.DASH_EFFECT), DashSounds(arena))
+        );
+        AssertNear(askedAt, boss.Position);
+
+        GameModel.Instance.GameResume();
+        arena.Game.StepUntil(() => boss.CheckAnimation(ClipName.Dash), withinSeconds: 0.5f);
+        arena.Game.StepUntil(() => IsOnField(AIFightingBossAttack.DASH_EFFECT), withinSeconds: 0.5f);
+        Assert.Equal(1, DashSounds(arena));
+    }
+
+    [Fact]
     public void TheFightersBodyHurtsOneSoldierEveryTwoSeconds()
     {
         var arena = Meet("FightingBoss", "'speed': 0, 'args': [5, 100, 6]");
@@ -110,6 +132,11 @@ public class BossTests
         arena.Walk(Vector3.UnitX, 1);
         Assert.Equal(held + 8, Team.GetTeamPos().X, 0.5f);
     }
+
+    private static int DashSounds(Arena arena) =>
+        Tables
+            .AudioGroup[SoundId.BossDash]
+            .audio_ids.Sum(id => arena.Game.Platform.Audio.Plays.GetValueOrDefault(Tables.Audio[id].name));
 
     private static Arena Meet(string prefab, string columns)
     {

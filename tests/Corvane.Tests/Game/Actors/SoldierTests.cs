@@ -50,6 +50,23 @@ public class SoldierTests
         Assert.All(shots.Zip(shots.Skip(1)), pair => Assert.InRange(pair.Second - pair.First, 30, 33));
     }
 
+    [Fact]
+    public void AWalkingSoldierGoesBackToHisStrideWhenAnotherClipCutsIn()
+    {
+        var arena = new Arena();
+        arena.Muster(1);
+        SoldierObject soldier = Team.SoldierList[0];
+        HoldStick(arena, seconds: 0.5f);
+        Assert.IsType<AISoldierMove>(soldier.CurState);
+        Assert.True(soldier.CheckAnimation(ClipName.Run));
+
+        soldier.AnimInst!.Play(ClipName.Idle);
+        HoldStick(arena, seconds: 0.1f);
+
+        Assert.IsType<AISoldierMove>(soldier.CurState);
+        Assert.True(soldier.CheckAnimation(ClipName.Run));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -65,5 +82,14 @@ public class SoldierTests
         arena.Game.StepSeconds(0.5f);
 
         Assert.Empty(Team.TeamObject.AimEnemyList);
+    }
+
+    private static void HoldStick(Arena arena, float seconds)
+    {
+        for (int frame = 0; frame < seconds * Time.FramesPerSecond; frame++)
+        {
+            Event.Instance.Dispatch(EventMessage.MoveInput, Vector3.UnitX);
+            arena.Game.Step();
+        }
     }
 }

@@ -65,6 +65,23 @@ public sealed class SummonsTests
     }
 
     [Fact]
+    public void ADroneKeepsNoTimerOfTheAttacksItHasFinished()
+    {
+        var drone = LaunchAttack();
+        Assert.Equal(1, drone.TimerCount);
+
+        List<int> afterEach = [];
+        for (int attack = 0; attack < 3; attack++)
+        {
+            _arena.Game.StepUntil(() => drone.CurState is AIUAVMove);
+            afterEach.Add(drone.TimerCount);
+            _arena.Game.StepUntil(() => drone.CurState is AIUAVAttack);
+        }
+
+        Assert.Equal([0, 0, 0], afterEach);
+    }
+
+    [Fact]
     public void AVolleyWhoseAimIsGoneStillEnds()
     {
         var drone = LaunchAttack();

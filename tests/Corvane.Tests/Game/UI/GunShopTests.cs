@@ -54,6 +54,23 @@ public sealed class GunShopTests
         Assert.Same(cells[0], cells.Single(cell => cell.toggleSelect.IsOn));
     }
 
+    [Fact]
+    public void APressWhileTheShopSlidesInBuysButNoneWhileItSlidesOut()
+    {
+        GameUtils.AddMoney(130);
+        // Most of the way in, as the eye sees it.
+        GunPanel shop = _visit.Open<GunPanel>(_visit.Main.BtnWeaponClick, seconds: 0.15f);
+        _visit.Click(MenuVisit.All<ItemGun>(shop).Single(cell => cell.GunConfig.id == Gun));
+
+        _visit.Click(shop.goLockGroup);
+        Assert.Equal((1, 30), (GunModel.Instance.GetGunLv(Gun), MenuVisit.Money));
+
+        _visit.Game.StepSeconds(0.4f);
+        _visit.Click(shop.BtnCloseClick);
+        _visit.Click(shop.goUpgradeGroup);
+        Assert.Equal((1, 30), (GunModel.Instance.GetGunLv(Gun), MenuVisit.Money));
+    }
+
     private GunPanel OpenOnGun()
     {
         var shop = _visit.Open<GunPanel>(_visit.Main.BtnWeaponClick);

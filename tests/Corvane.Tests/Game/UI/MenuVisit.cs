@@ -62,11 +62,12 @@ internal sealed class MenuVisit
     public void Click(Action handler) =>
         Click(All<Button>((Component)handler.Target!).Single(button => button.Clicked == handler));
 
-    public T Open<T>(Action button)
+    /// <param name="seconds">How long to wait for the panel to come in.</param>
+    public T Open<T>(Action button, float seconds = 0.5f)
         where T : BasePanel
     {
         Click(button);
-        Game.StepSeconds(0.5f);
+        Game.StepSeconds(seconds);
         return Assert.IsType<T>(Game.Panel<T>());
     }
 }

@@ -36,6 +36,7 @@ internal sealed class ElectricPathLayer(BulletObject carrier, ConfigBulletData p
     private readonly float _interval = IntervalOf(carrier.BulletConfig);
     private Countdown _nextPath;
 
+    // CreateElectricPath, for the charged area and the charged ball alike.
     public void Execute()
     {
         if (carrier.IsDead || !_nextPath.Tick(_interval))
@@ -47,9 +48,11 @@ internal sealed class ElectricPathLayer(BulletObject carrier, ConfigBulletData p
             carrier.Source,
             shooter
         );
+        // Stands for ElectricPathBulletAttackHandle: every patch strikes into this one list.
         (laid as ElectricPathBulletObject)?.InitAttackedList(_attacked);
     }
 
+    // CalIntervale.
     private static float IntervalOf(ConfigBulletData carrier)
     {
         float speed = Tables.Trajectory.GetDataById(carrier.trajectory_id) is { } first

@@ -22,6 +22,7 @@ public sealed class ElectricChainEquipment : SoldierHitEquipment
     public override void Execute()
     {
         base.Execute();
+        // UpdateAndCheckChain.
         foreach (var link in _links)
             link.Follow();
     }

@@ -8,6 +8,7 @@ public abstract class SoldierHitEquipment : ShooterEquipment
 
     protected abstract float Cooldown { get; }
 
+    // Stands for the CoolTimer of the impact wave and of the chain: one clock instead of a timer for each soldier.
     public override void Execute() => _clock += Time.Delta;
 
     /// <param name="target">The first thing that the shot hit, which it may have killed.</param>

@@ -9,6 +9,7 @@ public sealed class FirePathEquipment : ShooterEquipment
     private float _timer;
     private bool _isMove;
 
+    // CreateFire.
     public override void Execute()
     {
         if (_timer < _interval)

@@ -6,6 +6,7 @@ public abstract class StandStillEquipment : ShooterEquipment
     private float _cooldown;
     private bool _isStop;
 
+    // Stands for the turret's CreateTurrent and the landmine's CreateLandmine.
     public override void Execute()
     {
         if (_cooldown > 0)

@@ -31,6 +31,53 @@ public sealed class LaunchTests : IDisposable
         Assert.Equal(answer.Replace("FILE", file), game.Errors.Split('\n')[0].Trim());
     }
 
+    [Fact]
+    public void ALaunchThatIsRefusedTheFolderSaysWhyInTheLogOfTheCopyThatHasIt()
+    {
+        using DataFolder folder = DataFolder.Open(_data.FullName);
+        using var log = new FileLog(folder);
+        log.Write(LogLevel.Info, "Before.");
+
+        using var game = new Executable(["--data-dir", _data.FullName]);
+        Assert.Equal(1, game.AwaitExit());
+        log.Write(LogLevel.Info, "After.");
+
+        Assert.Contains("already running", game.Errors);
+        Assert.Collection(
+            ReadLog().Split('\n', StringSplitOptions.RemoveEmptyEntries),
+            line => Assert.EndsWith("Before.", line),
+            line => Assert.Contains("Corvane is already running with the save in", line),
+            line => Assert.EndsWith("After.", line)
+        );
+    }
+
+    [Fact]
+    public void ASignalWhileSavingFailsEndsTheGameAtOnceAndSaysWhatWasLost()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Signals are sent with kill.");
+        // Where each save is drafted before it replaces the last, a folder stands in the way.
+        Directory.CreateDirectory(Path.Combine(_data.FullName, "store.draft.json"));
+        using var game = new Executable(["--data-dir", _data.FullName, "--seed", "1"], isDrawn: true);
+        var clock = Stopwatch.StartNew();
+        while (!ReadLog().Contains(FileLog.MainScreenShown))
+        {
+            Assert.False(game.HasExited || clock.Elapsed > Patience, $"No main screen. {ReadLog()}{game.Errors}");
+            Thread.Sleep(millisecondsTimeout: 20);
+        }
+
+        using (Process kill = Process.Start("kill", ["-TERM", $"{game.Id}"]))
+            kill.WaitForExit();
+        clock.Restart();
+        int exitCode = game.AwaitExit();
+
+        const string Loss = "Corvane could not save your latest progress in";
+        Assert.True(clock.Elapsed < TimeSpan.FromSeconds(10), $"It took {clock.Elapsed} to go.");
+        Assert.Equal(1, exitCode);
+        Assert.Contains(Loss, game.Errors);
+        Assert.Contains("Closing on SIGTERM.", ReadLog());
+        Assert.Contains(Loss, ReadLog());
+    }
+
     private string ReadLog()
     {
         if (!File.Exists(LogPath))

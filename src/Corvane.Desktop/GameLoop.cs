@@ -46,6 +46,10 @@ internal sealed class GameLoop(World world, GameWindow window, DesktopApplicatio
             if (window.IsVisible)
                 ShowPicture();
         }
+
+        // Between two frames, where the pause screen's Save would have left the run. Aborting is for start-up only.
+        if (application.AbortMessage is null)
+            Log.Guard(world, static world => world.Find<Game.GameModel>()?.SaveBeforeQuit());
     }
 
     private void HurryUntilNextPicture()

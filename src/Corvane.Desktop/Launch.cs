@@ -9,33 +9,46 @@ internal sealed record Launch(string DataPath, int Seed, bool IsDeveloper)
     public int Run()
     {
         string? trouble;
+        bool isSignalled;
         try
         {
             using DataFolder folder = DataFolder.Open(DataPath);
             using var log = new FileLog(folder);
-            trouble = PlayLogged(folder, log);
+            using var quit = new QuitSignals();
+            trouble = PlayLogged(folder, log, quit);
+            isSignalled = quit.WasReceived;
         }
         catch (StartupException refusal)
         {
-            trouble = refusal.Message;
+            FileLog.Append(DataPath, LogLevel.Info, Explain(refusal));
+            (trouble, isSignalled) = (refusal.Message, false);
         }
 
         if (trouble is null)
             return 0;
-        Alert.Show(trouble);
+        // A signal comes from a shutdown or a script, and nobody may be there to press OK.
+        if (isSignalled)
+            Console.Error.WriteLine(trouble);
+        else
+            Alert.Show(trouble);
         return 1;
     }
 
-    private string? PlayLogged(DataFolder folder, FileLog log)
+    private static string Explain(StartupException refusal) =>
+        refusal.InnerException is { } cause ? $"{refusal.Message} ({cause.Message})" : refusal.Message;
+
+    private string? PlayLogged(DataFolder folder, FileLog log, QuitSignals quit)
     {
-        using var quit = new QuitSignals();
         try
         {
-            return Play(folder, log, quit);
+            string? trouble = Play(folder, log, quit);
+            if (trouble is not null)
+                log.Write(LogLevel.Info, trouble);
+            return trouble;
         }
         catch (StartupException refusal)
         {
-            log.Write(LogLevel.Info, $"{refusal.Message} ({refusal.InnerException?.Message})");
+            log.Write(LogLevel.Info, Explain(refusal));
             return refusal.Message;
         }
         catch (Exception crash)
@@ -71,6 +84,8 @@ internal sealed record Launch(string DataPath, int Seed, bool IsDeveloper)
             log.Write(LogLevel.Info, $"Drawing with {window.Graphics}");
             new GameLoop(world, window, application, store).Run(quit);
         }
+        if (quit.Received is { } signal)
+            log.Write(LogLevel.Info, $"Closing on {signal}.");
 
         store.Commit();
         store.Dispose();

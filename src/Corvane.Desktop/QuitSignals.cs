@@ -13,12 +13,15 @@ internal sealed class QuitSignals : IDisposable
 
     private readonly Stopwatch _sinceFirst = new();
     private readonly PosixSignalRegistration[] _registrations;
-    private volatile bool _wasReceived;
+    private volatile int _received;
 
     public QuitSignals() =>
         _registrations = [.. Signals.Select(signal => PosixSignalRegistration.Create(signal, OnSignal))];
 
-    public bool WasReceived => _wasReceived;
+    public bool WasReceived => _received != 0;
+
+    /// <summary>The first that came.</summary>
+    public PosixSignal? Received => WasReceived ? (PosixSignal)_received : null;
 
     public void Dispose()
     {
@@ -28,7 +31,7 @@ internal sealed class QuitSignals : IDisposable
 
     private void OnSignal(PosixSignalContext context)
     {
-        _wasReceived = true;
+        Interlocked.CompareExchange(ref _received, (int)context.Signal, 0);
         _sinceFirst.Start();
         context.Cancel = _sinceFirst.Elapsed < Patience;
     }

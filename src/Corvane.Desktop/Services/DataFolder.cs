@@ -37,6 +37,17 @@ public sealed class DataFolder(string path) : IDisposable
         return folder;
     }
 
+    /// <summary>False for what cannot be a folder: no name, an option, a file, or a path under a file.</summary>
+    public static bool CouldBeFolder(string path)
+    {
+        if (string.IsNullOrWhiteSpace(path) || path[0] == '-')
+            return false;
+        string? place = System.IO.Path.GetFullPath(path);
+        while (place is not null && !File.Exists(place))
+            place = System.IO.Path.GetDirectoryName(place);
+        return place is null;
+    }
+
     public static bool IsFileTrouble(Exception exception) => exception is IOException or UnauthorizedAccessException;
 
     /// <summary>Comes before every write. The system drops the lock with the process, so a crash leaves no stale one.</summary>

@@ -26,7 +26,7 @@ public sealed class FileLog : ILog, IDisposable
         {
             if (File.Exists(path))
                 File.Move(path, folder.PathOf("corvane.previous.log"), overwrite: true);
-            _file = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0);
+            _file = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
         }
         catch (Exception failure) when (DataFolder.IsFileTrouble(failure))
         {
@@ -43,15 +43,16 @@ public sealed class FileLog : ILog, IDisposable
             _lastMessage = message;
             _lines++;
 
-            string line = string.Create(
-                CultureInfo.InvariantCulture,
-                $"{DateTime.Now:HH:mm:ss.fff} {level}: {message}"
-            );
+            string line = Line(level, message);
             if (level > LogLevel.Info)
-                Console.Error.WriteLine(line);
+                Console.Error.Write(line);
             try
             {
-                _file?.Write(Encoding.UTF8.GetBytes(line + Environment.NewLine));
+                if (_file is null)
+                    return;
+                // A launch that was refused the folder may have added a line since.
+                _file.Seek(0, SeekOrigin.End);
+                _file.Write(Encoding.UTF8.GetBytes(line));
             }
             catch (IOException)
             {
@@ -59,6 +60,29 @@ public sealed class FileLog : ILog, IDisposable
             }
         }
     }
+
+    /// <summary>For a launch that was refused the folder: one line in the log of the copy that has it.</summary>
+    public static void Append(string folderPath, LogLevel level, string message)
+    {
+        try
+        {
+            using var file = new FileStream(
+                Path.Combine(folderPath, FileName),
+                FileMode.Append,
+                FileAccess.Write,
+                FileShare.ReadWrite
+            );
+            file.Write(Encoding.UTF8.GetBytes(Line(level, message)));
+        }
+        catch (Exception failure) when (DataFolder.IsFileTrouble(failure))
+        {
+            // The terminal and the alert still say it.
+        }
+    }
+
+    private static string Line(LogLevel level, string message) =>
+        string.Create(CultureInfo.InvariantCulture, $"{DateTime.Now:HH:mm:ss.fff} {level}: {message}")
+        + Environment.NewLine;
 
     public void Dispose() => _file?.Dispose();
 }

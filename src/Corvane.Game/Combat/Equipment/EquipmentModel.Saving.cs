@@ -48,6 +48,21 @@ public sealed partial class EquipmentModel
             );
     }
 
+    /// <summary>The pieces that <see cref="LoadData"/> will replay, at their levels, read without a word of damage.</summary>
+    public List<(ConfigEquipmentData Row, int Level)> PeekSavedPieces()
+    {
+        List<(ConfigEquipmentData Row, int Level)> pieces = [];
+        foreach (var saved in Read(EQUIP_SAVE_NAME, SavedForms.Default.SaveEquipData, isQuiet: true))
+        {
+            if (Tables.Equipment.GetDataById(saved.id) is { } row && !pieces.Exists(piece => piece.Row == row))
+                pieces.Add((row, Math.Clamp(saved.lv, 1, LevelCount(row))));
+        }
+        return pieces;
+    }
+
+    private static int LevelCount(ConfigEquipmentData row) =>
+        Tables.EquipmentLvItem[row.lv_item_id].lv_detail_ids.Length;
+
     private void RestorePiece(SaveEquipData saved)
     {
         if (Tables.Equipment.GetDataById(saved.id) is not { } row || GetEquipment(saved.id) is not null)
@@ -56,7 +71,7 @@ public sealed partial class EquipmentModel
             return;
         }
 
-        int level = Math.Clamp(saved.lv, 1, Tables.EquipmentLvItem[row.lv_item_id].lv_detail_ids.Length);
+        int level = Math.Clamp(saved.lv, 1, LevelCount(row));
         if (level != saved.lv)
             DataSave.Instance.ReportRepair($"Saved equipment {saved.id} has no level {saved.lv}; using {level}.");
         AddEquipment(saved.id, isLoad: true);
@@ -80,7 +95,7 @@ public sealed partial class EquipmentModel
         store.SaveSingleIntData(REFRESH_COST_SAVE_NAME, refreshCost);
     }
 
-    private static List<T> Read<T>(string key, JsonTypeInfo<T> form)
+    private static List<T> Read<T>(string key, JsonTypeInfo<T> form, bool isQuiet = false)
         where T : struct
     {
         List<T> records = [];
@@ -90,6 +105,7 @@ public sealed partial class EquipmentModel
             {
                 records.Add(JsonSerializer.Deserialize(text, form));
             }
+            catch (JsonException) when (isQuiet) { }
             catch (JsonException)
             {
                 DataSave.Instance.ReportRepair($"Dropped an unreadable entry of {key}.");

@@ -123,7 +123,8 @@ public sealed class DataSave
         return Parse(_store.Get(PreviousKey)) ?? Parse(_store.Get(BackupKey)) ?? Fresh();
     }
 
-    private void Flush()
+    /// <summary>Hands the save to the store, as the end of every frame does.</summary>
+    public void Flush()
     {
         if (!_isDirty)
             return;

@@ -132,6 +132,20 @@ public sealed class GameModel : ModelBase<GameModel>
         GameReset();
     }
 
+    /// <summary>
+    /// The game is being closed. A run that the pause screen's Save could save is saved as that button saves it, so
+    /// that Continue brings it back; in any other state nothing changes. No frame follows to hand the save over.
+    /// </summary>
+    public void SaveBeforeQuit()
+    {
+        if (!IsGameStart)
+            return;
+
+        GameSave();
+        Event.Instance.Dispatch(EventMessage.SaveGaming);
+        DataSave.Instance.Flush();
+    }
+
     public void AutoGameSave()
     {
         if (IsGameStart)

@@ -3,7 +3,7 @@ namespace Corvane.Game;
 // Soldiers joining and leaving, and what happens when the last one is lost.
 public sealed partial class TeamObject
 {
-    /// <summary>More than play reaches, and few enough for the game to run.</summary>
+    /// <summary>For a squad whose rescues may exceed its limit: more than play reaches, and few enough to run.</summary>
     private const int SavedSoldierLimit = 100;
     private const float JoinOffsetMin = 0.1f;
     private const float JoinOffsetMax = 0.9f;

@@ -164,7 +164,22 @@ public sealed partial class TeamObject : ICombat, IBulletShooter
         CurMaterials = SavedRun.Clamp("material count", save.GetGamingMaterialCount(), 0, SavedRun.CounterLimit);
         CurLv = SavedRun.Clamp("squad level", save.GetGamingLv(), 0, SavedRun.CounterLimit);
         HadRevivalChance = save.GetGamingRevivalChance();
-        return SavedRun.Clamp("soldier count", save.GetGamingSoldierCount(), 1, SavedSoldierLimit);
+        return SavedRun.Clamp("soldier count", save.GetGamingSoldierCount(), 1, SavedSoldierRoom());
+    }
+
+    /// <summary>What the squad can hold once the saved equipment has been replayed, which happens as the run goes on.</summary>
+    private int SavedSoldierRoom()
+    {
+        int limit = _maxSoldierCount;
+        foreach ((ConfigEquipmentData row, int level) in EquipmentModel.Instance.PeekSavedPieces())
+        {
+            if (row.script != nameof(TeamLimitUpEquipment))
+                continue;
+            if (TeamLimitUpEquipment.SavedPlaces(row, level) is not { } places)
+                return SavedSoldierLimit;
+            limit += places;
+        }
+        return Math.Max(1, limit);
     }
 
     private void TakeGun(int gunId)

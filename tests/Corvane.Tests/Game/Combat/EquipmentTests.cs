@@ -157,6 +157,32 @@ public sealed class EquipmentTests
         }
     }
 
+    // Four places more than the squad's own; the last of the two levels lets rescues exceed them.
+    [Theory]
+    [InlineData(1, 99, 4)]
+    [InlineData(1, 11, 3)]
+    [InlineData(2, 15, 7)]
+    public void ASavedSoldierCountIsCutToWhatTheSquadCanHoldWithItsEquipment(
+        int level,
+        int saved,
+        int aboveTheSquadsOwn
+    )
+    {
+        Arena arena = Holding(nameof(TeamLimitUpEquipment), "'int_args': [4]");
+        EquipmentModel.Instance.UpdateEquipment(Kind, level - 1);
+        GameModel.Instance.GameSave();
+        DataSave.Instance.SetInt("GamingSoldierCount", saved);
+
+        arena.Restart(start: false);
+        int onMainScreen = Arena.Team.SoldierList.Count;
+        arena.StartRun();
+
+        Assert.Equal(GameParameter.Instance.teamSoldierMaxCount + aboveTheSquadsOwn, onMainScreen);
+        Assert.Equal(onMainScreen, Arena.Team.SoldierList.Count);
+        Assert.Equal(GameParameter.Instance.teamSoldierMaxCount + 4, Arena.Team.GetMaxSoldierCount());
+        Assert.Equal(saved != onMainScreen, arena.Game.Platform.Log.Warnings.Count > 0);
+    }
+
     [Fact]
     public void AChainTakesTheFirstEnemiesInReachInOrderOfArrivalAndHurtsThemLate()
     {

@@ -74,6 +74,7 @@ public class SavedRunTests
     [InlineData("GamingStep", "99", 3, 2)]
     [InlineData("GamingStep", "-4", 1, 2)]
     [InlineData("GamingSoldierCount", "0", 2, 1)]
+    [InlineData("GamingSoldierCount", "99", 2, 8)]
     [InlineData("GamingLv", "-3", 2, 2)]
     [InlineData("EnemyMoneySaveData", "-1e30", 2, 2)]
     [InlineData("EquippedGun", "77", 2, 2)]

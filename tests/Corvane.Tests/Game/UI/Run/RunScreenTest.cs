@@ -53,6 +53,15 @@ public abstract class RunScreenTest
         StartRun();
     }
 
+    /// <summary>Closes the game as the desktop does, between two frames, and launches it again to the main screen.</summary>
+    protected void QuitAndLaunch()
+    {
+        Game.World.Find<GameModel>()?.SaveBeforeQuit();
+        Game.Platform.Store.Commit();
+        Game = Game.Restart();
+        Game.StepUntil(() => Game.Panel<MainPanel>() is { IsReady: true });
+    }
+
     protected void EndStep(int material)
     {
         Map.CurStepEnd(isResume: false);

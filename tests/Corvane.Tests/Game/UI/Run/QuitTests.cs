@@ -1,0 +1,96 @@
+namespace Corvane.Tests;
+
+/// <summary>Closing the game in the middle of a run, as the window's close button or a signal does.</summary>
+public sealed class QuitTests : RunScreenTest
+{
+    private MainPanel Main => Game.Panel<MainPanel>()!;
+
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(1, true)]
+    [InlineData(2, false)]
+    public void AQuitInAWaveKeepsTheRunAsTheSaveButtonWould(int step, bool isPaused)
+    {
+        if (step == 2)
+        {
+            EndStep(material: 0);
+            Click(Choice.BtnNextClick);
+            Game.StepUntil(() => Map.CurStep == 2 && Game.Panel<RoguePanel>() is null);
+        }
+        int kills = Squad.CurKillAmount;
+        Game.StepUntil(() => Squad.CurKillAmount >= kills + 3);
+        Squad.AddMaterials(17);
+        Squad.AddSoldier(isGetRecover: false, isPlayAudio: false);
+        if (isPaused)
+            Pause();
+        object played = Snapshot();
+
+        QuitAndLaunch();
+        Assert.Equal(LanguageUtils.GetLocalText(TextId.Continue), Main.txtStartGame.Text);
+        Game.Click(Main.startBtn);
+
+        Assert.Equal(played, Snapshot());
+        Assert.Equal((true, false, 1f), (GameModel.Instance.IsGameStart, Map.IsStepPause, Time.Scale));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AQuitOnTheGearUpScreenReopensItWithTheSameCards(bool isPaused)
+    {
+        EndStep(material: 40);
+        Game.Click(Cards[1].btnItem);
+        Assert.False(Cards[1].btnItem.Interactable);
+        object chosen = Choices();
+        if (isPaused)
+            Pause();
+
+        QuitAndLaunch();
+        Game.Click(Main.startBtn);
+        Await<RoguePanel>();
+
+        Assert.Equal((1, true), (Map.CurStep, Map.IsStepPause));
+        Assert.Equal(chosen, Choices());
+    }
+
+    public enum Ending
+    {
+        RevivalOffer,
+        Loss,
+        Win,
+    }
+
+    [Theory]
+    [InlineData(Ending.RevivalOffer)]
+    [InlineData(Ending.Loss)]
+    [InlineData(Ending.Win)]
+    public void AQuitWhenTheRunCannotBeSavedLeavesTheSaveAsItWas(Ending ending)
+    {
+        Game.StepSeconds(3);
+        if (ending == Ending.Win)
+            GameModel.Instance.GameWin();
+        else if (WipeOut() is { } revival && ending == Ending.Loss)
+            Click(revival.BtnGiveUpClick);
+        Game.StepSeconds(1);
+        Dictionary<string, string> committed = Game.Platform.Store.Committed;
+        string before = committed[DataSave.SaveKey];
+
+        QuitAndLaunch();
+
+        Assert.Equal(before, committed[DataSave.SaveKey]);
+        Assert.Equal(LanguageUtils.GetLocalText(TextId.NewGame), Main.txtStartGame.Text);
+    }
+
+    private object Choices() =>
+        (
+            string.Join(", ", Cards.Select(card => (card.EquipData, card.btnItem.Interactable))),
+            string.Join(", ", Equipment.EquipmentList.Select(piece => (piece.EquipmentConfig.id, piece.GetItemLv()))),
+            (Squad.CurMaterials, Squad.CurLv, Squad.SoldierList.Count)
+        );
+
+    private static object Snapshot() =>
+        (
+            (Map.CurMapConfig.id, Map.CurStep, Squad.SoldierList.Count, Squad.CurMaterials, Squad.CurLv),
+            (Squad.CurKillAmount, Squad.CurEnemyMoney, Squad.CurDropMoney, Squad.HasRevivalChance)
+        );
+}

@@ -1,6 +1,9 @@
 namespace Corvane.Desktop;
 
-/// <summary>Wraps English between words and Chinese between characters, keeping punctuation with its own side.</summary>
+/// <summary>
+/// Wraps English between words and Chinese between characters, keeping punctuation with its own side and a number with
+/// the Chinese unit that follows it ("1.5秒").
+/// </summary>
 public static class LineBreaker
 {
     private const string NeverFirst = "，。、；：！？）】》」』”’…％,.;:!?)]%";
@@ -33,6 +36,7 @@ public static class LineBreaker
         after != ' '
         && !NeverFirst.Contains(after)
         && !NeverLast.Contains(before)
+        && !(char.IsAsciiDigit(before) && IsIdeographic(after))
         && (before == ' ' || IsIdeographic(before) || IsIdeographic(after));
 
     private static bool IsIdeographic(char character) =>

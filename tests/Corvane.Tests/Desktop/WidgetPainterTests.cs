@@ -12,6 +12,7 @@ public sealed class WidgetPainterTests : WidgetBench
     [InlineData("one\nunbreakable two", 5, "one|unbreakable|two")]
     [InlineData("造成伤害。然后爆炸", 4, "造成伤|害。然后|爆炸")]
     [InlineData("提高了（30%）伤害", 5, "提高了|（30%）|伤害")]
+    [InlineData("持续1.5秒。", 4, "持续|1.5秒。")]
     public void LinesBreakWhereTheirLanguageAllows(string text, int width, string lines) =>
         Assert.Equal(lines.Split('|'), LineBreaker.Wrap(text, width, line => line.Length));
 

@@ -49,4 +49,33 @@ public sealed class TableLintTests
 
         Assert.Equal([nameof(BulletEnemyObject), nameof(EnemyBulletObject)], TableLint.Run(package).Unused);
     }
+
+    [Fact]
+    public void ChineseTakesNoSpaceBesideItsCharactersOrAPlaceholder()
+    {
+        (int Row, string Cn, bool IsFault)[] texts =
+        [
+            (647, "今日在战斗中购买 {0} 。", true),
+            (649, "今日将{0} 升至满级。", true),
+            (423, "枪械伤害提高 15%。", true),
+            (443, "所有护盾多持续2 秒。", true),
+            (218, "用摇杆、WASD 或方向键移动。", true),
+            (1032, "小队上限共+{0}，立即加入一名士兵。", false),
+            (1, "OK GO", false),
+        ];
+        var package = new FakePackage();
+        foreach (var text in texts)
+            package.SetRow("Language", text.Row, $"'cn': '{text.Cn}'");
+
+        IReadOnlyList<string> reported = TableLint.Run(package).Faults;
+
+        // Every other row is the shipped one, so this also holds the whole table to the rule.
+        IEnumerable<string> blamed = reported
+            .Where(line => line.StartsWith("LanguageConfig.json", StringComparison.Ordinal))
+            .Select(line => line[..line.IndexOf(':', StringComparison.Ordinal)]);
+        Assert.Equal(
+            texts.Where(text => text.IsFault).Select(text => $"LanguageConfig.json, row {text.Row}, column cn").Order(),
+            blamed.Order()
+        );
+    }
 }

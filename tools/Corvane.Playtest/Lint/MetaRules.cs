@@ -1,16 +1,21 @@
+using System.Text.RegularExpressions;
 using Corvane.Content;
 using BootComponent = Corvane.Game.Corvane;
 
 namespace Corvane.Playtest;
 
 /// <summary>Progress, sound and text, and the rows and addresses that code or tuning names.</summary>
-internal static class MetaRules
+internal static partial class MetaRules
 {
     /// <summary>Tiers are the bits of an int.</summary>
     private const int MostTiers = 31;
 
     /// <summary>Faster, and a boomerang never comes home.</summary>
     private const float TopSquadSpeed = 10;
+
+    /// <summary>A Chinese character or punctuation mark, or a placeholder, which may stand for a name or a number.</summary>
+    private const string ChineseOrFilled =
+        @"[\p{IsCJKUnifiedIdeographs}\p{IsCJKSymbolsandPunctuation}\p{IsHalfwidthandFullwidthForms}]|\{\d+\}";
 
     public static readonly Action<TableLint>[] All =
     [
@@ -70,6 +75,11 @@ internal static class MetaRules
         check.That(
             RowCheck.Placeholders(row.cn).SetEquals(RowCheck.Placeholders(row.en)),
             "has other placeholders than the English text",
+            nameof(row.cn)
+        );
+        check.That(
+            !StrayChineseSpace().IsMatch(row.cn ?? ""),
+            "has a space beside a Chinese character or a placeholder, which Chinese does not take",
             nameof(row.cn)
         );
     }
@@ -137,6 +147,10 @@ internal static class MetaRules
         void Take(string icon, RowCheck check) =>
             check.That(taken.Add(icon), $"\"{icon}\" is another thing's icon", nameof(icon));
     }
+
+    /// <summary>Chinese sets no space between its characters, nor around a name or number that it takes in.</summary>
+    [GeneratedRegex($"(?:{ChineseOrFilled}) | (?={ChineseOrFilled})")]
+    private static partial Regex StrayChineseSpace();
 
     private static IEnumerable<(string Name, int Id)> Constants(Type holder) =>
         holder

@@ -43,6 +43,34 @@ public sealed class TableLintTests
     }
 
     [Fact]
+    public void TablesReadFromAnotherFolderAreNamedByTheirPath()
+    {
+        string folder = Directory.CreateTempSubdirectory("corvane-tables-").FullName;
+        try
+        {
+            var shipped = new FakePackage();
+            string shippedFolder = Path.Combine(shipped.StreamingAssetsPath, "ConfigJson");
+            foreach (string file in Directory.GetFiles(shippedFolder))
+                File.Copy(file, Path.Combine(folder, Path.GetFileName(file)));
+            shipped.SetRow("Map", 1, "'step_ids': [101, 999]");
+            File.WriteAllText(Path.Combine(folder, "MapConfig.json"), shipped.Replaced["MapConfig.json"]);
+            File.Delete(Path.Combine(folder, "BuffConfig.json"));
+
+            IReadOnlyList<string> reported = TableLint.Run(new FakePackage(), folder).Faults;
+
+            string map = Path.Combine(folder, "MapConfig.json");
+            Assert.Contains($"{map}, row 1, column step_ids: MapStepConfig.json has no row 999.", reported);
+            string buff = Path.Combine(folder, "BuffConfig.json");
+            Assert.Contains($"BuffConfig.json is missing or cannot be read at {buff}.", reported);
+            Assert.DoesNotContain(reported, fault => fault.Contains(shippedFolder, StringComparison.Ordinal));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    [Fact]
     public void AClassWhoseRowNothingLeadsToIsUnused()
     {
         FakePackage package = new FakePackage().SetRow("Enemy", 5, "'script': 'StandardEnemObject', 'args': []");

@@ -15,17 +15,7 @@ public sealed class LintCommand : PlaytestCommand
 
     protected override Verdict Execute(ParseResult arguments)
     {
-        var package = new FakePackage();
-        if (arguments.GetValue(_tables) is { } folder)
-        {
-            foreach (string shipped in Directory.GetFiles(Path.Combine(package.StreamingAssetsPath, "ConfigJson")))
-            {
-                var file = new FileInfo(Path.Combine(folder.FullName, Path.GetFileName(shipped)));
-                package.Replaced[file.Name] = file.Exists ? File.ReadAllText(file.FullName) : null;
-            }
-        }
-
-        var lint = TableLint.Run(package);
+        var lint = TableLint.Run(new FakePackage(), arguments.GetValue(_tables)?.FullName);
         foreach (string fault in lint.Faults)
             Console.WriteLine(fault);
         foreach (string name in lint.Unused)

@@ -19,9 +19,6 @@ internal static class ActorRules
     {
         check.Script(EnemyObject.Classes, row.script);
         check.Arguments(row.args, ArgumentShapes.OfEnemy(row.script));
-        check.Refers(Tables.Combat, row.combat_id);
-        if (row.drop_count > 0)
-            check.Refers(Tables.DropMaterial, row.drop_id);
 
         check.Template<EnemyScript>(row.prefab);
         string[] ownClips = row.script switch
@@ -39,7 +36,6 @@ internal static class ActorRules
     {
         check.Script(BuildingObject.Classes, row.script);
         check.Arguments(row.int_args, ArgumentShapes.OfBuilding(row.script));
-        check.Refers(Tables.Combat, row.combat_id);
         check.Template<BuildingScript>(row.prefab);
         check.Template<Collider>(row.prefab);
         check.That(
@@ -70,7 +66,6 @@ internal static class ActorRules
         (string ints, string floats) = ArgumentShapes.OfSummons(row.script);
         check.Arguments(row.int_args, ints);
         check.Arguments(row.float_args, floats);
-        check.Refers(Tables.Combat, row.combat_id);
         ArsenalRules.FiresNoGunBullet(check, row.int_args, ints);
         if (row.script == nameof(FlameTurretObject))
             check.Template<TurretScript>(row.prefab);

@@ -52,7 +52,7 @@ internal static class ArsenalRules
     public static float BestBonus(string script) =>
         Tables
             .Equipment.Rows.Where(kind => kind.script == script)
-            .Select(kind => Tables.EquipmentLvDetail.GetDataByIds(LevelIds(kind)))
+            .Select(kind => Tables.EquipmentLvDetail.GetDataByIds(TableReferences.LevelIds(kind)))
             .Sum(levels => levels.Select(level => level.float_args.FirstOrDefault()).DefaultIfEmpty().Max());
 
     private static IEnumerable<ConfigBulletData> BulletsIn<T>(T[] values, string shape)
@@ -65,12 +65,8 @@ internal static class ArsenalRules
     private static IEnumerable<ConfigBulletData> SubBullets(ConfigBulletData bullet) =>
         BulletsIn(bullet.args, ArgumentShapes.OfBullet(bullet.script));
 
-    private static int[] LevelIds(ConfigEquipmentData kind) =>
-        Tables.EquipmentLvItem.GetDataById(kind.lv_item_id)?.lv_detail_ids ?? [];
-
     private static void Gun(ConfigGunData row, RowCheck check)
     {
-        const string column = nameof(row.level_ids);
         check.Icon(row.atlas, row.icon);
         check.Text(row.name_id);
         check.Text(row.desc_id);
@@ -81,8 +77,8 @@ internal static class ArsenalRules
                 nameof(row.prefab)
             );
 
-        List<ConfigGunLevelData> levels = check.RefersAll(Tables.GunLevel, row.level_ids, atLeast: 1);
-        if (levels is not [var first, ..])
+        const string column = nameof(row.level_ids);
+        if (TableLint.Existing(Tables.GunLevel, row.level_ids) is not [var first, ..] levels)
             return;
         check.Text(row.lv_desc_id, levels.Min(level => level.lv_desc_args.Length));
         check.That(first.price <= 0 == (row.id == FreeGun), $"gun {FreeGun}, and no other, is free", column);
@@ -97,8 +93,6 @@ internal static class ArsenalRules
     {
         check.Script(GunLogicBase.Classes, row.script);
         check.Arguments(row.args, ArgumentShapes.OfGun(row.script));
-        check.Refers(Tables.Combat, row.combat_id);
-        check.Refers(Tables.Bullet, row.bullet_id);
 
         float reduction = BestBonus(nameof(ReduceWeaponIntervalEquipment));
         check.That(row.attack_freq > reduction, $"must stay above 0 after equipment has taken off {reduction}");
@@ -110,8 +104,6 @@ internal static class ArsenalRules
         check.Arguments(row.args, ArgumentShapes.OfBullet(row.script));
         check.HasNoLoop(row, SubBullets, nameof(row.args));
         check.Template<BulletScript>(row.prefab);
-        check.Refers(Tables.Combat, row.combat_id);
-        check.RefersAll(Tables.Buff, row.buff_ids);
         check.That(row.hp >= 1, "must be at least 1");
         check.That(
             row.attack_type is (int)BulletModel.AttackType.Strike or (int)BulletModel.AttackType.Fly,
@@ -121,9 +113,7 @@ internal static class ArsenalRules
             row.damage_type is (int)BulletModel.DamageType.Fix or (int)BulletModel.DamageType.Percent,
             "is no damage type"
         );
-        if (row.trajectory_id > 0)
-            check.Refers(Tables.Trajectory, row.trajectory_id);
-        else
+        if (row.trajectory_id <= 0)
             check.That(
                 EndWithoutTrajectory.Contains(row.script),
                 "without one this bullet would never end",
@@ -135,8 +125,6 @@ internal static class ArsenalRules
     {
         check.Arguments(row.speed, "x y z");
         check.Arguments(row.accelerated, "x y z");
-        if (row.next_id > 0)
-            check.Refers(Tables.Trajectory, row.next_id);
         check.HasNoLoop(row, segment => [Tables.Trajectory.GetDataById(segment.next_id)], nameof(row.next_id));
     }
 
@@ -159,18 +147,12 @@ internal static class ArsenalRules
         check.Icon(row.atlas, row.icon);
         check.Text(row.name_id);
         check.Text(row.desc_id);
-        check.Refers(Tables.EquipmentLvItem, row.lv_item_id);
         check.That(row.weight > 0, "it would never be offered");
         check.That(
             row.type is (int)EquipmentModel.EquipType.Common or (int)EquipmentModel.EquipType.UAV,
             "is no equipment type"
         );
         check.HasNoLoop(row, kind => [Tables.Equipment.GetDataById(kind.unlock_id)], nameof(row.unlock_id));
-        if (row.unlock_id > 0 && check.Refers(Tables.Equipment, row.unlock_id) is { } key)
-            check.That(
-                row.unlock_lv >= 1 && row.unlock_lv <= LevelIds(key).Length,
-                $"equipment {key.id} has no such level"
-            );
     }
 
     private static void LevelTable(ConfigEquipmentLvItemData row, RowCheck check)
@@ -178,7 +160,7 @@ internal static class ArsenalRules
         check.Icon(row.atlas, row.icon);
         check.Text(row.name_id);
         check.That(row.weight > 0, "its upgrades would never be offered");
-        if (check.RefersAll(Tables.EquipmentLvDetail, row.lv_detail_ids, atLeast: 2) is not [_, .., var last] levels)
+        if (TableLint.Existing(Tables.EquipmentLvDetail, row.lv_detail_ids) is not [_, .., var last] levels)
             return;
         check.Text(row.desc_id, levels[..^1].Min(level => level.desc_args.Length));
         check.Text(row.max_desc_id, last.desc_args.Length);
@@ -186,10 +168,14 @@ internal static class ArsenalRules
 
     private static void Level(ConfigEquipmentLvDetailData row, RowCheck check)
     {
-        foreach (ConfigEquipmentData kind in Tables.Equipment.Rows.Where(kind => LevelIds(kind).Contains(row.id)))
+        foreach (
+            ConfigEquipmentData kind in Tables.Equipment.Rows.Where(kind =>
+                TableReferences.LevelIds(kind).Contains(row.id)
+            )
+        )
         {
             (string ints, string floats) = ArgumentShapes.OfEquipment(kind.script);
-            bool isLast = LevelIds(kind)[^1] == row.id;
+            bool isLast = TableReferences.LevelIds(kind)[^1] == row.id;
             check.Arguments(row.int_args, ints, isLast);
             check.Arguments(row.float_args, floats, isLast);
             FiresNoGunBullet(check, row.int_args, ints);

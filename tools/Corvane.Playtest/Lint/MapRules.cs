@@ -9,45 +9,20 @@ internal static class MapRules
     [
         lint => lint.Each(Tables.Map, Map, isOffered: true),
         lint => lint.Each(Tables.MapStep, Step),
-        lint => lint.Each(Tables.MapStepDetail, Phase),
         lint => lint.Each(Tables.MapStepGroup, StepGroup),
         lint => lint.Each(Tables.CreateGroup, Group),
-        lint => lint.Each(Tables.CreateData, Member),
+        lint => lint.Each(Tables.CreateData, (row, check) => check.Arguments(row.position, "x z")),
     ];
 
     private static void Map(ConfigMapData row, RowCheck check)
     {
+        // The main screen steps from map to map by id.
         check.That(row.id == 1 || Tables.Map.GetDataById(row.id - 1) is not null, "map ids must run on from 1");
         check.Script(MapBase.Classes, row.script);
         check.Arguments(row.int_args, ArgumentShapes.OfMap(row.script));
         check.Text(row.name_id);
-        Groups(
-            check,
-            row.building_create_group_id,
-            CreateModel.GroupType.Building,
-            nameof(row.building_create_group_id)
-        );
         Scenery(row, check);
         Steps(row, check);
-
-        foreach (
-            (int music, string column) in new[]
-            {
-                (row.title_bgm, nameof(row.title_bgm)),
-                (row.battle_bgm, nameof(row.battle_bgm)),
-            }
-        )
-        {
-            check.Refers(Tables.AudioGroup, music, cell: column);
-            check.That(
-                check.Refers(Tables.Audio, music, cell: column) is not { is_bgm: false },
-                "is not music",
-                column
-            );
-        }
-
-        if (row.unlock_id > 0)
-            check.Refers(Tables.Map, row.unlock_id);
         check.HasNoLoop(row, map => [Tables.Map.GetDataById(map.unlock_id)], nameof(row.unlock_id));
     }
 
@@ -64,12 +39,13 @@ internal static class MapRules
         }
     }
 
+    /// <summary>The game's own rules have reported the steps that are missing.</summary>
     private static void Steps(ConfigMapData row, RowCheck check)
     {
         const string column = nameof(row.step_ids);
         List<ConfigMapStepData> steps =
         [
-            .. check.RefersAll(Tables.MapStep, row.step_ids, atLeast: 1).OrderBy(step => step.index),
+            .. TableLint.Existing(Tables.MapStep, row.step_ids).OrderBy(step => step.index),
         ];
         if (steps.Count == 0 || steps.Count < row.step_ids.Length)
             return;
@@ -96,23 +72,14 @@ internal static class MapRules
             row.boss_create_group_ids.Length > 0 || row.duration != Untimed,
             "an untimed step needs a boss to end it"
         );
-        check.Refers(Tables.MapStepDetail, row.first_enemy_step_detail_id);
-        Groups(check, row.boss_create_group_ids, CreateModel.GroupType.Boss, nameof(row.boss_create_group_ids));
-    }
-
-    private static void Phase(ConfigMapStepDetailData row, RowCheck check)
-    {
-        check.RefersAll(Tables.MapStepGroup, row.enemy_step_group_ids);
-        if (check.That(row.next_id != 0, "a chain of phases ends with a negative id, never 0") && row.next_id > 0)
-            check.Refers(Tables.MapStepDetail, row.next_id);
     }
 
     private static void StepGroup(ConfigMapStepGroupData row, RowCheck check)
     {
         check.That(row.create_interval > 0, "must be positive");
         check.That(row.count >= 1, "must be at least 1");
-        bool hasEnemies = check
-            .RefersAll(Tables.CreateGroup, row.create_group_ids)
+        bool hasEnemies = TableLint
+            .Existing(Tables.CreateGroup, row.create_group_ids)
             .Any(group => group.type == (int)CreateModel.GroupType.Enemy);
         check.That(hasEnemies, "holds no enemy group", nameof(row.create_group_ids));
     }
@@ -129,11 +96,8 @@ internal static class MapRules
         };
         check.That(row.type == (int)type, $"must be {(int)type} for {row.script}");
 
-        var memberType =
-            type == CreateModel.GroupType.Building ? CreateModel.CreateType.Building : CreateModel.CreateType.Enemy;
-        foreach (ConfigCreateDataData member in check.RefersAll(Tables.CreateData, row.data_ids, atLeast: 1))
+        foreach (ConfigCreateDataData member in TableLint.Existing(Tables.CreateData, row.data_ids))
         {
-            check.That(member.type == (int)memberType, $"member {member.id} is no {memberType}", nameof(row.data_ids));
             bool expires = Tables.Enemy.GetDataById(member.prefab_id) is { duration: not Untimed };
             check.That(
                 type != CreateModel.GroupType.Boss || !expires,
@@ -141,20 +105,5 @@ internal static class MapRules
                 nameof(row.data_ids)
             );
         }
-    }
-
-    private static void Member(ConfigCreateDataData row, RowCheck check)
-    {
-        check.Arguments(row.position, "x z");
-        if (row.type == (int)CreateModel.CreateType.Enemy)
-            check.Refers(Tables.Enemy, row.prefab_id);
-        else if (check.That(row.type == (int)CreateModel.CreateType.Building, "must be 1 (enemy) or 2 (building)"))
-            check.Refers(Tables.Building, row.prefab_id);
-    }
-
-    private static void Groups(RowCheck check, int[] ids, CreateModel.GroupType type, string column)
-    {
-        foreach (ConfigCreateGroupData group in check.RefersAll(Tables.CreateGroup, ids, cell: column))
-            check.That(group.type == (int)type, $"group {group.id} is no {type} group", column);
     }
 }

@@ -23,7 +23,6 @@ internal static partial class MetaRules
         lint => lint.Each(Tables.StartBuff, StartBuff, isOffered: true),
         lint => lint.Each(Tables.PlayerLevel, (row, check) => check.That(row.next_exp >= 1, "must be at least 1")),
         lint => lint.Each(Tables.Audio, Clip),
-        lint => lint.Each(Tables.AudioGroup, (row, check) => check.RefersAll(Tables.Audio, row.audio_ids, atLeast: 1)),
         lint => lint.Each(Tables.Language, Text),
         lint => Tuned(GameParameter.Instance, lint.Source(nameof(Tuning))),
         lint => NamedInCode(lint.Source("The code")),
@@ -73,7 +72,7 @@ internal static partial class MetaRules
         check.That(row.cn is { Length: > 0 }, "is empty");
         check.That(row.en is { Length: > 0 }, "is empty");
         check.That(
-            RowCheck.Placeholders(row.cn).SetEquals(RowCheck.Placeholders(row.en)),
+            CodeChecks.Placeholders(row.cn).SetEquals(CodeChecks.Placeholders(row.en)),
             "has other placeholders than the English text",
             nameof(row.cn)
         );

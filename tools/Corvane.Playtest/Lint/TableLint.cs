@@ -2,12 +2,13 @@ using Corvane.Content;
 
 namespace Corvane.Playtest;
 
-/// <summary>Checks every row of every table, and follows their references to learn what a player can meet.</summary>
-public sealed class TableLint
+/// <summary>
+/// Checks every row of every table: first by the game's own rules that need only the tables, then against the code and
+/// the content. Follows the references to learn what a player can meet.
+/// </summary>
+public sealed class TableLint : TableCheck
 {
-    private readonly List<string> _faults = [];
     private readonly Dictionary<string, SceneObject?> _instances = [];
-    private readonly HashSet<IConfigData> _rows = [];
     private readonly HashSet<string> _classes = [];
 
     /// <summary>From a row to the rows and class names that it brings into play, and from the lint itself to the first ones.</summary>
@@ -15,24 +16,22 @@ public sealed class TableLint
 
     private TableLint() { }
 
-    /// <summary>Each names its file, row and column.</summary>
-    public IReadOnlyList<string> Faults => _faults;
-
     /// <summary>The classes that a script column could name, but that no row reachable in play does.</summary>
     public IReadOnlyList<string> Unused { get; private set; } = [];
 
-    public int RowCount => _rows.Count;
-
-    public static TableLint Run(FakePackage package)
+    /// <param name="folder">Where to read the table files from in place of the shipped ones.</param>
+    public static TableLint Run(FakePackage package, string? folder = null)
     {
         new HeadlessPlatform { Package = package }.CreateWorld(GameContent.Catalog);
         new SceneObject("Tuning").Add(Tuning.Parameters());
+        ConfigManager.Instance.Folder = folder;
 
         var lint = new TableLint();
         bool isReadable = Tables.All.Count(lint.Read) == Tables.All.Count;
         foreach (
-            Action<TableLint> rules in MapRules
-                .All.Concat(ActorRules.All)
+            Action<TableLint> rules in TableReferences
+                .All.Concat<Action<TableLint>>(MapRules.All)
+                .Concat(ActorRules.All)
                 .Concat(ArsenalRules.All)
                 .Concat(MetaRules.All)
         )
@@ -51,30 +50,14 @@ public sealed class TableLint
         return lint;
     }
 
-    /// <summary>Runs the rules on each row.</summary>
-    /// <param name="isOffered">The game offers this table's rows without anything referring to them.</param>
-    internal void Each<TRow>(ConfigContainer<TRow> table, Action<TRow, RowCheck> rules, bool isOffered = false)
-        where TRow : class, IConfigData
-    {
-        foreach (TRow row in table.Rows)
-        {
-            _rows.Add(row);
-            if (isOffered)
-                Uses(this, row);
-            rules(row, new RowCheck(this, row, $"{table.FileName}, row {row.id}"));
-        }
-    }
+    /// <summary>The rows that the ids name, in their order, leaving out those that the game's own rules report missing.</summary>
+    internal static List<TRow> Existing<TRow>(ConfigContainer<TRow> table, int[] ids)
+        where TRow : class, IConfigData => [.. ids.Select(table.GetDataById).OfType<TRow>()];
 
     /// <summary>For the rows and addresses that code or tuning names.</summary>
     internal RowCheck Source(string name) => new(this, this, name);
 
-    internal void Report(string fault)
-    {
-        if (!_faults.Contains(fault))
-            _faults.Add(fault);
-    }
-
-    internal void Uses(object from, object to) => _uses.Add((from, to));
+    public override void Uses(object from, object to) => _uses.Add((from, to));
 
     internal void Knows(IEnumerable<string> classes) => _classes.UnionWith(classes);
 
@@ -101,7 +84,7 @@ public sealed class TableLint
         {
             IConfigContainer table = open();
             foreach ((int id, string column) in table.MissingColumns)
-                Report($"{table.FileName}, row {id}, column {column}: is missing.");
+                Report($"{table.Place}, row {id}, column {column}: is missing.");
             return true;
         }
         catch (ConfigException fault)

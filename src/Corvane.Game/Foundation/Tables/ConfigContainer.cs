@@ -11,6 +11,9 @@ public interface IConfigContainer
 {
     string FileName { get; }
 
+    /// <summary>How messages name the file: its name, or its path when it is not the shipped one.</summary>
+    string Place { get; }
+
     /// <summary>The columns that rows leave out. They read as zero, false or empty.</summary>
     IReadOnlyList<(int RowId, string Column)> MissingColumns { get; }
 
@@ -24,8 +27,11 @@ public abstract class ConfigContainer<TRow>(string name, Func<RowReader, TRow> r
     private readonly Dictionary<int, TRow> _dataDic = [];
     private readonly List<TRow> _rows = [];
     private readonly List<(int, string)> _missingColumns = [];
+    private readonly string? _folder = ConfigManager.Instance.Folder;
 
     public string FileName { get; } = $"{name}Config.json";
+
+    public string Place => _folder is null ? FileName : Path.Combine(_folder, FileName);
 
     /// <summary>In file order.</summary>
     public IReadOnlyList<TRow> Rows => _rows;
@@ -47,11 +53,11 @@ public abstract class ConfigContainer<TRow>(string name, Func<RowReader, TRow> r
     {
         using JsonDocument document = ReadFile();
         if (document.RootElement.ValueKind != JsonValueKind.Array)
-            throw new ConfigException($"{FileName}, line 1: the file is not a list of rows.");
+            throw new ConfigException($"{Place}, line 1: the file is not a list of rows.");
 
         foreach (JsonElement element in document.RootElement.EnumerateArray())
         {
-            var reader = new RowReader(element, FileName, number: _rows.Count + 1);
+            var reader = new RowReader(element, Place, number: _rows.Count + 1);
             TRow row = readRow(reader);
             if (!_dataDic.TryAdd(row.id, row))
                 throw reader.Fault(nameof(row.id), $"{row.id} is already the id of an earlier row");
@@ -63,7 +69,7 @@ public abstract class ConfigContainer<TRow>(string name, Func<RowReader, TRow> r
 
     private JsonDocument ReadFile()
     {
-        string path = Path.Combine(PathUtils.GetStreamingAssetsPath(), "ConfigJson", FileName);
+        string path = Path.Combine(_folder ?? Path.Combine(PathUtils.GetStreamingAssetsPath(), "ConfigJson"), FileName);
         try
         {
             using TextReader text = ConfigManager.Instance.GetConfigStreamReader(path);
@@ -72,7 +78,7 @@ public abstract class ConfigContainer<TRow>(string name, Func<RowReader, TRow> r
         catch (JsonException fault)
         {
             string place = $"line {fault.LineNumber + 1}, position {fault.BytePositionInLine + 1}";
-            throw new ConfigException($"{FileName}, {place}: this is not valid JSON.", fault);
+            throw new ConfigException($"{Place}, {place}: this is not valid JSON.", fault);
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
         {

@@ -5,6 +5,12 @@ public sealed class ConfigManager
 {
     public static ConfigManager Instance => World.Current.Get<ConfigManager>();
 
+    /// <summary>
+    /// Where the table files are read from in place of the shipped ones, as the lint checks a copy; null for the shipped
+    /// ones. Messages name a file read from here by its path, and a shipped one by its name alone.
+    /// </summary>
+    public string? Folder { get; set; }
+
     /// <exception cref="ConfigException">The table cannot be used. Nothing is kept, so the next request reads again.</exception>
     public T GetContainer<T>()
         where T : class, IConfigContainer, new()

@@ -59,11 +59,16 @@ public static class Tables
         () => Trajectory,
     ];
 
-    /// <exception cref="ConfigException">A table cannot be used.</exception>
+    /// <summary>Reads every table, and refuses them if a row names one that is not there.</summary>
+    /// <exception cref="ConfigException">
+    /// A table cannot be used. For a row that names a missing one, the message is the lint's for the first such row.
+    /// </exception>
     public static void LoadAll()
     {
         foreach (Func<IConfigContainer> table in All)
             table();
+        if (TableReferences.Run().Faults is [string first, ..])
+            throw new ConfigException(first);
     }
 
     private static T Get<T>()

@@ -98,7 +98,7 @@ public sealed class OfferTests
     private static Arena ArenaWithKinds(int[] weights, Action<FakePackage>? more = null) =>
         new(rows =>
         {
-            rows.Replaced["EquipmentConfig.json"] = """[{"id": 1, "unlock_id": 1, "unlock_lv": 1}]""";
+            rows.Replaced["EquipmentConfig.json"] = """[{"id": 1, "unlock_id": 1, "unlock_lv": 1, "lv_item_id": 1}]""";
             foreach ((int index, int weight) in weights.Index())
             {
                 rows.SetEquipment(First + index, nameof(FartherPickUpEquipment), "'float_args': [1, 1]")

@@ -1,3 +1,4 @@
+using Corvane.Playtest;
 using BootComponent = Corvane.Game.Corvane;
 
 namespace Corvane.Tests;
@@ -40,6 +41,48 @@ public sealed class BootTests
         new HeadlessGame(platform).Step();
 
         Assert.Contains(expected, platform.Application.AbortMessage);
+    }
+
+    [Theory]
+    [InlineData(
+        "Map",
+        1,
+        "'step_ids': [101, 999]",
+        "MapConfig.json, row 1, column step_ids: MapStepConfig.json has no row 999."
+    )]
+    [InlineData(
+        "Gun",
+        2,
+        "'level_ids': [201, 9999]",
+        "GunConfig.json, row 2, column level_ids: GunLevelConfig.json has no row 9999."
+    )]
+    [InlineData(
+        "GunLevel",
+        101,
+        "'bullet_id': 77",
+        "GunLevelConfig.json, row 101, column bullet_id: BulletConfig.json has no row 77."
+    )]
+    [InlineData(
+        "MapStep",
+        101,
+        "'first_enemy_step_detail_id': 5",
+        "MapStepConfig.json, row 101, column first_enemy_step_detail_id: MapStepDetailConfig.json has no row 5."
+    )]
+    [InlineData(
+        "Equipment",
+        3,
+        "'lv_item_id': 0",
+        "EquipmentConfig.json, row 3, column lv_item_id: EquipmentLvItemConfig.json has no row 0."
+    )]
+    public void ARowThatNamesAMissingRowEndsTheGameInTheLintsWords(string table, int row, string change, string fault)
+    {
+        FakePackage package = new FakePackage().SetRow(table, row, change);
+        var platform = new HeadlessPlatform { Package = package };
+
+        new HeadlessGame(platform).Step();
+
+        Assert.Equal($"Corvane cannot start. {fault}", platform.Application.AbortMessage);
+        Assert.Equal([fault], TableLint.Run(package).Faults);
     }
 
     [Fact]

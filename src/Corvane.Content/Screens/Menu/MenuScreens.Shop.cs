@@ -9,6 +9,7 @@ internal static partial class MenuScreens
             panel.SceneObject,
             Sheet(
                 out panel.mainGroup,
+                out panel.backButton,
                 TextId.Armory,
                 panel.BtnCloseClick,
                 Counter(UiIcon.Coin, out panel.txtOwnMoney),
@@ -112,6 +113,7 @@ internal static partial class MenuScreens
             panel.SceneObject,
             Popup(
                 out panel.mainGroup,
+                out _,
                 TextId.StartBuffs,
                 close: null,
                 Row(

@@ -16,7 +16,7 @@ internal static class ChoiceScreen
                     Skin.Fade(Palette.Panel.Lighter(0.14f), Palette.Panel),
                     RunHead.Soldiers(out panel.txtSoldierCount),
                     Title(TextId.GearUp).Wide(440).At(Anchor.Top, y: Margin),
-                    RunHead.PauseButton(panel.BtnPauseClick),
+                    RunHead.PauseButton(panel.BtnPauseClick).WayBack(out panel.backButton),
                     RunHead.MaterialBar(out panel.sliderExp, out panel.txtMaterialCount).As(out panel.materialGroup),
                     RunHead.Choices(out panel.chooseIcon, out panel.txtChooseCount).As(out panel.chooseGroup)
                 )

@@ -35,7 +35,8 @@ internal static class ChoiceScreen
                                             Tone.Plain,
                                             panel.BtnRefreshClick
                                         )
-                                        .As(out panel.btnRefresh),
+                                        .As(out panel.btnRefresh)
+                                        .Priced(out panel.refreshFace),
                                     IconButton(UiIcon.Ad, Tone.Special, panel.BtnAdRefreshClick)
                                         .As(out panel.btnAdRefresh)
                                 ),
@@ -48,7 +49,8 @@ internal static class ChoiceScreen
                                             Tone.Plain,
                                             panel.BtnRecoverClick
                                         )
-                                        .As(out panel.btnRecover),
+                                        .As(out panel.btnRecover)
+                                        .Priced(out panel.recoverFace),
                                     IconButton(UiIcon.Ad, Tone.Special, panel.BtnAdRecoverClick)
                                         .As(out panel.btnAdRecover)
                                 )
@@ -64,7 +66,7 @@ internal static class ChoiceScreen
 
     public static void OfferCard(ItemRogue card)
     {
-        (card.affordableSkin, card.tooDearSkin) = (Skin.Raised(Tone.Buy), Skin.Raised(Tone.Quiet));
+        (card.affordableSkin, card.tooDearSkin) = (Skin.Raised(Tone.Buy), TooDear);
         Compose(
                 card.SceneObject,
                 Card(

@@ -54,6 +54,24 @@ public sealed class GunShopTests
         Assert.Same(cells[0], cells.Single(cell => cell.toggleSelect.IsOn));
     }
 
+    [Fact]
+    public void UnlockAndUpgradeGreyWhileTheMoneyFallsShortOfTheShownPrice()
+    {
+        GameUtils.AddMoney(99);
+        GunPanel shop = OpenOnGun();
+        Assert.True(shop.unlockFace.IsGreyed);
+        _visit.Click(shop.goLockGroup);
+        Assert.Equal(0, GunModel.Instance.GetGunLv(Gun));
+
+        GameUtils.AddMoney(1);
+        Assert.False(shop.unlockFace.IsGreyed);
+        _visit.Click(shop.goLockGroup);
+        Assert.Equal((1, true), (GunModel.Instance.GetGunLv(Gun), shop.upgradeFace.IsGreyed));
+
+        GameUtils.AddMoney(20);
+        Assert.False(shop.upgradeFace.IsGreyed);
+    }
+
     private GunPanel OpenOnGun()
     {
         var shop = _visit.Open<GunPanel>(_visit.Main.BtnWeaponClick);

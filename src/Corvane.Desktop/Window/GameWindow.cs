@@ -11,6 +11,7 @@ public sealed unsafe class GameWindow : IDisposable
     internal const string NoOpenGl = "Corvane needs OpenGL 3.3, which this machine's graphics driver does not offer.";
     private const string NoDisplay = "Corvane needs a display to open its window on, and found none.";
 
+    private const string WaylandDriver = "wayland";
     private const int Samples = 4;
     private const float ShareOfDesktop = 0.9f;
 
@@ -90,12 +91,35 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+        bool isDriverChosen = SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is not null;
+        if (!isDriverChosen && !CanReachWayland())
+            PassOverDriver(WaylandDriver);
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
             throw Failure(NoDisplay);
 
         // Left to choose, SDL falls back on drivers whose windows nobody can see.
-        if (SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is null && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+        if (!isDriverChosen && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw Failure(NoDisplay);
+    }
+
+    /// <summary>
+    /// Without a socket or a runtime folder to find one in, as under sudo or a virtual screen, no compositor can be
+    /// reached, and trying prints a line of complaint on the terminal.
+    /// </summary>
+    private static bool CanReachWayland() =>
+        Environment.GetEnvironmentVariable("WAYLAND_SOCKET") is { Length: > 0 }
+        || Path.IsPathRooted(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"))
+        || Path.IsPathRooted(Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR"));
+
+    /// <summary>Lets SDL choose among the others in its own order.</summary>
+    private static void PassOverDriver(string name)
+    {
+        IEnumerable<string> others = Enumerable
+            .Range(0, SDL_GetNumVideoDrivers())
+            .Select(SDL_GetVideoDriver)
+            .OfType<string>()
+            .Where(driver => driver != name);
+        SDL_SetHint(SDL_HINT_VIDEO_DRIVER, string.Join(',', others));
     }
 
     /// <summary>Makes <see cref="Present"/> wait for the display, which ends tearing. Software drawing never waits.</summary>

@@ -21,13 +21,16 @@ public sealed class SaveWarning
     private SceneObject? _canvas;
     private Label? _text;
 
-    public void SetShown(bool isShown)
+    /// <summary>In the player's language, which it follows.</summary>
+    public void SetShown(bool isShown) => SetShown(isShown, LanguageUtils.curLanguage);
+
+    public void SetShown(bool isShown, LanguageUtils.Language language)
     {
         if (isShown)
             _canvas ??= Build(out _text);
         _canvas?.SetActive(isShown);
         if (isShown)
-            _text!.Text = LanguageUtils.curLanguage == LanguageUtils.Language.cn ? Chinese : English;
+            _text!.Text = language == LanguageUtils.Language.cn ? Chinese : English;
     }
 
     private static SceneObject Build(out Label text)

@@ -1,5 +1,6 @@
 using Corvane.Content;
 using Corvane.Desktop;
+using SkiaSharp;
 
 namespace Corvane.Tests;
 
@@ -29,5 +30,20 @@ public sealed class SaveWarningTests : WidgetBench
             }
         }
         Assert.Empty(covered);
+    }
+
+    [Theory]
+    [InlineData(LanguageUtils.Language.en, false)]
+    [InlineData(LanguageUtils.Language.cn, false)]
+    [InlineData(LanguageUtils.Language.en, true)]
+    [InlineData(LanguageUtils.Language.cn, true)]
+    public void TheBannerReadsOnOneLineInEitherLanguageAndFont(LanguageUtils.Language language, bool fallbackFont)
+    {
+        new SaveWarning().SetShown(true, language);
+        using var painter = new WidgetPainter(fallbackFont);
+        using var bitmap = new SKBitmap(Screen.Width, Screen.Height);
+        using var canvas = new SKCanvas(bitmap);
+        painter.Paint(canvas, World, SKRect.Create(bitmap.Width, bitmap.Height));
+        Assert.Empty(painter.TextFaults);
     }
 }

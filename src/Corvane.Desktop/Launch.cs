@@ -108,7 +108,7 @@ internal sealed record Launch(string DataPath, int Seed, bool IsDeveloper)
         GameWindow window;
         try
         {
-            window = GameWindow.Open();
+            window = GameWindow.Open(memoryPath: Path.Combine(platform.Application.DataPath, WindowMemory.FileName));
         }
         finally
         {

@@ -14,6 +14,7 @@ internal static class AdCard
             Backdrop(opacity: 1),
             Popup(
                 out _,
+                out _,
                 LanguageUtils.GetLocalText(TextId.AdHeading),
                 close: null,
                 Row(Icon(UiIcon.Soldier, 150), Icon(UiIcon.Soldier, 220), Icon(UiIcon.Soldier, 150)),

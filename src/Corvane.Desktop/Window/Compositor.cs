@@ -4,7 +4,7 @@ using static SDL.SDL3;
 
 namespace Corvane.Desktop;
 
-/// <summary>Puts one picture together in the window's back buffer: the bars, the battlefield, then the widgets.</summary>
+/// <summary>Puts one picture together in the window's back buffer: the battlefield, the widgets, then the bars.</summary>
 internal sealed class Compositor : IDisposable
 {
     private const int StencilBits = 8;
@@ -15,6 +15,7 @@ internal sealed class Compositor : IDisposable
     private readonly GRContext _skia;
     private readonly SceneRenderer _scene;
     private readonly WidgetPainter _widgets;
+    private readonly SideBars _bars;
     private GRBackendRenderTarget? _target;
     private SKSurface? _surface;
 
@@ -23,6 +24,7 @@ internal sealed class Compositor : IDisposable
         (_gl, _samples) = (gl, samples);
         _scene = new SceneRenderer(gl);
         _widgets = new WidgetPainter(forceFallbackFont);
+        _bars = new SideBars(gl);
 
         // GLX hands out an address for any name at all, and Skia would call the EGL functions that it seems to have.
         _skiaFunctions = GRGlInterface.CreateOpenGl(name =>
@@ -49,6 +51,9 @@ internal sealed class Compositor : IDisposable
         SKCanvas canvas = SurfaceOf(width, height).Canvas;
         _widgets.Paint(canvas, world, SKRect.Create(box.X, box.Y, box.Width, box.Height));
         _skia.Flush();
+
+        _bars.Draw(box, width, height);
+        _skia.ResetContext();
     }
 
     /// <summary>The part of the back buffer that the game was last drawn in, as a PNG file's bytes.</summary>
@@ -69,6 +74,7 @@ internal sealed class Compositor : IDisposable
     {
         _scene.Dispose();
         _widgets.Dispose();
+        _bars.Dispose();
         _surface?.Dispose();
         _target?.Dispose();
         _skia.Dispose();

@@ -11,21 +11,28 @@ public sealed unsafe class GameWindow : IDisposable
     internal const string NoOpenGl = "Corvane needs OpenGL 3.3, which this machine's graphics driver does not offer.";
     private const string NoDisplay = "Corvane needs a display to open its window on, and found none.";
 
+    private const string WaylandDriver = "wayland";
     private const int Samples = 4;
     private const float ShareOfDesktop = 0.9f;
 
     private readonly GlWindow _window;
     private readonly Compositor _compositor;
+    private readonly string? _memoryPath;
 
-    private GameWindow(GlWindow window, bool forceFallbackFont)
+    /// <summary>The size that the window had before it filled the screen, to go back to and to remember.</summary>
+    private (int Width, int Height) _windowedSize;
+
+    private GameWindow(GlWindow window, bool forceFallbackFont, string? memoryPath)
     {
         _window = window;
+        _memoryPath = memoryPath;
         _compositor = new Compositor(window.Gl, window.Samples, forceFallbackFont);
         WindowIcon.Apply(window.Handle);
         SDL_SetWindowMinimumSize(window.Handle, Screen.Width / 12, Screen.Height / 12);
         SDL_SetWindowPosition(window.Handle, (int)SDL_WINDOWPOS_CENTERED, (int)SDL_WINDOWPOS_CENTERED);
         SDL_GL_SetSwapInterval(0);
         SDL_ShowWindow(window.Handle);
+        _windowedSize = WindowSize;
     }
 
     /// <summary>The graphics driver and what it was asked for, for logs and benchmarks.</summary>
@@ -38,6 +45,9 @@ public sealed unsafe class GameWindow : IDisposable
     public IReadOnlyCollection<string> TextFaults => _compositor.TextFaults;
 
     public bool IsCloseRequested { get; private set; }
+
+    /// <summary>Borderless, over the whole of its display.</summary>
+    public bool IsFullScreen => (SDL_GetWindowFlags(_window.Handle) & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) != 0;
 
     /// <summary>False while minimised or wholly covered, when drawing would be wasted.</summary>
     public bool IsVisible =>
@@ -56,18 +66,25 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
-    /// <param name="size">Null fits the window to the desktop.</param>
+    /// <param name="size">Null fits the window to the desktop, or takes the remembered size.</param>
     /// <param name="multisample">Null smooths edges unless the processor has to do the drawing.</param>
     /// <param name="forceFallbackFont">See <see cref="WidgetPainter"/>.</param>
+    /// <param name="memoryPath">
+    /// Where the window's size and the choice of full screen are remembered, from one launch to the next; null
+    /// remembers nothing.
+    /// </param>
     /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
     public static GameWindow Open(
         (int Width, int Height)? size = null,
         bool? multisample = null,
-        bool forceFallbackFont = false
+        bool forceFallbackFont = false,
+        string? memoryPath = null
     )
     {
         ConnectToDisplay();
-        (int width, int height) = size ?? FitToDesktop();
+        WindowMemory? memory = memoryPath is null ? null : WindowMemory.Read(memoryPath);
+        (int width, int height) =
+            size ?? (memory is null ? FitToDesktop() : WithinDesktop(memory.Width, memory.Height));
 
         GlWindow? window = multisample == false ? null : GlWindow.TryCreate(Title, width, height, Samples);
         if (multisample is null && window is { IsSoftware: true })
@@ -76,7 +93,17 @@ public sealed unsafe class GameWindow : IDisposable
             window = null;
         }
         window ??= GlWindow.TryCreate(Title, width, height, samples: 0);
-        return new GameWindow(window ?? throw Failure(NoOpenGl), forceFallbackFont);
+        var opened = new GameWindow(window ?? throw Failure(NoOpenGl), forceFallbackFont, memoryPath);
+        if (memory is { IsFullScreen: true })
+            opened.SetFullScreen(true);
+        return opened;
+    }
+
+    /// <summary>Between a window and borderless full screen, as F11 and Alt+Enter do. The choice is remembered.</summary>
+    public void SwitchFullScreen()
+    {
+        SetFullScreen(!IsFullScreen);
+        Remember();
     }
 
     /// <summary>The first step of <see cref="Open"/>, for callers that have nothing to do without a display.</summary>
@@ -90,12 +117,35 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+        bool isDriverChosen = SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is not null;
+        if (!isDriverChosen && !CanReachWayland())
+            PassOverDriver(WaylandDriver);
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
             throw Failure(NoDisplay);
 
         // Left to choose, SDL falls back on drivers whose windows nobody can see.
-        if (SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is null && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+        if (!isDriverChosen && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw Failure(NoDisplay);
+    }
+
+    /// <summary>
+    /// Without a socket or a runtime folder to find one in, as under sudo or a virtual screen, no compositor can be
+    /// reached, and trying prints a line of complaint on the terminal.
+    /// </summary>
+    private static bool CanReachWayland() =>
+        Environment.GetEnvironmentVariable("WAYLAND_SOCKET") is { Length: > 0 }
+        || Path.IsPathRooted(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"))
+        || Path.IsPathRooted(Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR"));
+
+    /// <summary>Lets SDL choose among the others in its own order.</summary>
+    private static void PassOverDriver(string name)
+    {
+        IEnumerable<string> others = Enumerable
+            .Range(0, SDL_GetNumVideoDrivers())
+            .Select(SDL_GetVideoDriver)
+            .OfType<string>()
+            .Where(driver => driver != name);
+        SDL_SetHint(SDL_HINT_VIDEO_DRIVER, string.Join(',', others));
     }
 
     /// <summary>Makes <see cref="Present"/> wait for the display, which ends tearing. Software drawing never waits.</summary>
@@ -149,6 +199,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Dispose()
     {
+        Remember();
         _compositor.Dispose();
         _window.Dispose();
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
@@ -159,6 +210,56 @@ public sealed unsafe class GameWindow : IDisposable
         var failure = new StartupException(message, new InvalidOperationException(SDL_GetError()));
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
         return failure;
+    }
+
+    private (int Width, int Height) WindowSize
+    {
+        get
+        {
+            (int width, int height) = (0, 0);
+            SDL_GetWindowSize(_window.Handle, &width, &height);
+            return (width, height);
+        }
+    }
+
+    /// <summary>Keys that only the window answers, and the game never sees.</summary>
+    private static bool IsFullScreenSwitch(in SDL_KeyboardEvent key) =>
+        key.down
+        && (
+            key.scancode == SDL_Scancode.SDL_SCANCODE_F11
+            || key.scancode is SDL_Scancode.SDL_SCANCODE_RETURN or SDL_Scancode.SDL_SCANCODE_KP_ENTER
+                && (key.mod & SDL_Keymod.SDL_KMOD_ALT) != 0
+        );
+
+    private void SetFullScreen(bool isFullScreen)
+    {
+        if (isFullScreen == IsFullScreen)
+            return;
+        if (isFullScreen)
+            _windowedSize = WindowSize;
+
+        // No particular mode: the desktop's own, without changing it.
+        SDL_SetWindowFullscreenMode(_window.Handle, null);
+        SDL_SetWindowFullscreen(_window.Handle, isFullScreen);
+        SDL_SyncWindow(_window.Handle);
+    }
+
+    private void Remember()
+    {
+        if (_memoryPath is null)
+            return;
+        bool isFullScreen = IsFullScreen;
+        (int width, int height) = isFullScreen ? _windowedSize : WindowSize;
+        new WindowMemory(width, height, isFullScreen).Write(_memoryPath);
+    }
+
+    /// <summary>A size remembered from a larger desktop is cut down to this one.</summary>
+    private static (int Width, int Height) WithinDesktop(int width, int height)
+    {
+        SDL_Rect desktop;
+        if (!SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &desktop))
+            return (width, height);
+        return (Math.Min(width, desktop.w), Math.Min(height, desktop.h));
     }
 
     private static (int Width, int Height) FitToDesktop()
@@ -183,6 +284,9 @@ public sealed unsafe class GameWindow : IDisposable
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
                 listener.OnWheel(input.wheel.y);
+                break;
+            case SDL_EventType.SDL_EVENT_KEY_DOWN when !input.key.repeat && IsFullScreenSwitch(input.key):
+                SwitchFullScreen();
                 break;
             case SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_KEY_UP when !input.key.repeat:
                 listener.OnKey(input.key.scancode, input.key.down);

@@ -4,6 +4,9 @@ public static partial class Kit
 {
     private const float ButtonHeight = 132;
 
+    /// <summary>The face of a button whose price cannot be paid.</summary>
+    public static readonly BoxStyle TooDear = Skin.Raised(Tone.Quiet);
+
     public static UiRect Button(Caption caption, Color tone, Action clicked, Sprite? icon = null) =>
         ButtonOf(tone, clicked, Text(caption, TextStyle.Heading, icon: icon).Inset(0));
 
@@ -46,6 +49,17 @@ public static partial class Kit
     /// <summary>A raised button with a face of the caller's making.</summary>
     public static UiRect ButtonOf(Color tone, Action clicked, params UiRect[] face) =>
         Box(Skin.Raised(tone), Group(face).Inset(22, 6, 22, 19)).Clickable(clicked).High(ButtonHeight);
+
+    extension(UiRect button)
+    {
+        /// <summary>Hands out the button's face, which greys as an offer card's does while the price is out of reach.</summary>
+        public UiRect Priced(out PriceFace face)
+        {
+            Image image = button.SceneObject.Get<Image>()!;
+            face = new PriceFace(image, image.Box!, TooDear);
+            return button;
+        }
+    }
 
     public static UiRect CheckBox(out Toggle toggle, Action<bool> changed) =>
         Box(Skin.Inked(Palette.Ink.Lighter(0.06f), 28), IconTile(Tone.Buy, 104, UiIcon.Check).As(out Image tick))

@@ -53,22 +53,32 @@ public static partial class Kit
 
     /// <summary>A titled panel over a backdrop, as high as its rows, each of which needs a height.</summary>
     /// <param name="window">The part to scale in and out.</param>
+    /// <param name="back">The close button, which is the pop-up's way back; null without one.</param>
     /// <param name="close">Null leaves out the close button.</param>
-    public static UiRect Popup(out UiRect window, Caption title, Action? close, params UiRect[] rows)
+    public static UiRect Popup(out UiRect window, out Button? back, Caption title, Action? close, params UiRect[] rows)
     {
         const float HeadRoom = 112;
         UiRect body = Column(rows);
         window = Box(Skin.Panel).Sized(960, HeadRoom + body.Height + Margin + Skin.Panel.Lip);
         window.Holding(body.At(Anchor.Top, Margin, HeadRoom), Banner(title).At(Anchor.Top, y: -62));
+        back = null;
         if (close is not null)
-            window.Holding(CloseButton(close).At(Anchor.TopRight, -20, -44));
+            window.Holding(CloseButton(close).At(Anchor.TopRight, -20, -44).WayBack(out back));
         return Group(Backdrop(), window);
     }
 
     /// <summary>An opaque page: a head with a title, and a column of rows under it.</summary>
     /// <param name="page">The part to slide in and out. The screen under it is shielded wherever it is.</param>
+    /// <param name="back">The close button, which is the page's way back.</param>
     /// <param name="corner">Goes in the head's left corner, such as the money counter.</param>
-    public static UiRect Sheet(out UiRect page, Caption title, Action close, UiRect corner, params UiRect[] rows)
+    public static UiRect Sheet(
+        out UiRect page,
+        out Button? back,
+        Caption title,
+        Action close,
+        UiRect corner,
+        params UiRect[] rows
+    )
     {
         const float HeadHeight = 190;
         page = Box(
@@ -77,7 +87,7 @@ public static partial class Kit
                     new BoxStyle(Palette.Ink),
                     corner.At(Anchor.Left, Gap),
                     Title(title).Wide(420),
-                    CloseButton(close).At(Anchor.Right, Margin)
+                    CloseButton(close).At(Anchor.Right, Margin).WayBack(out back)
                 )
                 .High(HeadHeight)
                 .At(Anchor.Top),

@@ -5,10 +5,10 @@ namespace Corvane.Content;
 /// <see cref="Placing"/> for sizing and placing a piece, and for handing its parts to a panel.
 /// <code>
 /// Compose(root,
-///     Popup(out panel.mainGroup, TextId.Paused, close: null,
+///     Popup(out panel.mainGroup, out _, TextId.Paused, close: null,
 ///         Scrolling(Grid(columns: 4, new Vector2(188, 240)).As(out panel.itemContainer)).High(600),
 ///         Row(Button(TextId.GiveUp, Tone.Danger, panel.BtnGiveUp), Button(TextId.Save, Tone.Plain, panel.BtnSave)),
-///         MainButton(TextId.Resume, panel.BtnReturn)));
+///         MainButton(TextId.Resume, panel.BtnReturn).WayBack(out panel.backButton)));
 /// </code>
 /// </summary>
 public static partial class Kit

@@ -73,6 +73,14 @@ public static class Placing
             return piece;
         }
 
+        /// <summary>Hands out the piece's button as its screen's way back, which the Escape key taps.</summary>
+        public UiRect WayBack(out Button? back)
+        {
+            piece.As(out Button button);
+            back = button;
+            return piece;
+        }
+
         public UiRect As(out SceneObject whole)
         {
             whole = piece.SceneObject;

@@ -9,6 +9,7 @@ internal static partial class MenuScreens
             panel.SceneObject,
             Sheet(
                 out panel.mainGroup,
+                out panel.backButton,
                 TextId.Medals,
                 panel.BtnCloseClick,
                 Counter(UiIcon.Coin, out panel.txtOwnMoney),

@@ -98,6 +98,7 @@ internal static partial class MenuScreens
             panel.SceneObject,
             Popup(
                 out panel.mainGroup,
+                out panel.backButton,
                 TextId.Settings,
                 panel.BtnCloseClick,
                 Setting(UiIcon.Sound, TextId.Sound, CheckBox(out panel.togAudio, panel.ToggleAudioClick)),

@@ -9,6 +9,7 @@ internal static partial class MenuScreens
             panel.SceneObject,
             Sheet(
                 out panel.mainGroup,
+                out panel.backButton,
                 TextId.Armory,
                 panel.BtnCloseClick,
                 Counter(UiIcon.Coin, out panel.txtOwnMoney),
@@ -67,8 +68,12 @@ internal static partial class MenuScreens
     {
         const float PriceWidth = 250;
         return Group(
-            Purchase(TextId.Unlock, Tone.Primary, panel.BtnUnlockClick).As(out panel.goLockGroup),
-            Purchase(TextId.Upgrade, Tone.Buy, panel.BtnUpgradeClick).As(out panel.goUpgradeGroup),
+            Purchase(TextId.Unlock, Tone.Primary, panel.BtnUnlockClick)
+                .As(out panel.goLockGroup)
+                .Priced(out panel.unlockFace),
+            Purchase(TextId.Upgrade, Tone.Buy, panel.BtnUpgradeClick)
+                .As(out panel.goUpgradeGroup)
+                .Priced(out panel.upgradeFace),
             Box(Skin.Well, Text("", TextStyle.Body, icon: UiIcon.Coin).Inset(12).As(out panel.txtPrice))
                 .Sized(PriceWidth, 92)
                 .At(Anchor.Right, Gap, 6)
@@ -112,6 +117,7 @@ internal static partial class MenuScreens
             panel.SceneObject,
             Popup(
                 out panel.mainGroup,
+                out _,
                 TextId.StartBuffs,
                 close: null,
                 Row(

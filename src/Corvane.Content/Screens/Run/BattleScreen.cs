@@ -32,7 +32,7 @@ internal static class BattleScreen
                     RunHead.Choices(out panel.animEndPos, out panel.txtChooseCount)
                 )
                 .As(out panel.topGroup),
-            RunHead.PauseButton(panel.BtnPauseClick).As(out panel.pauseBtn),
+            RunHead.PauseButton(panel.BtnPauseClick).As(out panel.pauseBtn).WayBack(out panel.backButton),
             Group().Sized(0).At(Anchor.Middle, y: 120).As(out panel.animBeginPos),
             Group(flying)
         );

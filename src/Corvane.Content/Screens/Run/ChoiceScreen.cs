@@ -6,7 +6,10 @@ internal static class ChoiceScreen
 {
     private const float CardHeight = 280;
     private const float CardGap = 16;
-    private const float UnlockIconSide = 76;
+    private const float UnlockIconSide = 52;
+
+    /// <summary>How far the info mark stands out of the picture's corner.</summary>
+    private const float InfoMarkOverhang = 8;
 
     public static void Page(RoguePanel panel)
     {
@@ -16,7 +19,7 @@ internal static class ChoiceScreen
                     Skin.Fade(Palette.Panel.Lighter(0.14f), Palette.Panel),
                     RunHead.Soldiers(out panel.txtSoldierCount),
                     Title(TextId.GearUp).Wide(440).At(Anchor.Top, y: Margin),
-                    RunHead.PauseButton(panel.BtnPauseClick),
+                    RunHead.PauseButton(panel.BtnPauseClick).WayBack(out panel.backButton),
                     RunHead.MaterialBar(out panel.sliderExp, out panel.txtMaterialCount).As(out panel.materialGroup),
                     RunHead.Choices(out panel.chooseIcon, out panel.txtChooseCount).As(out panel.chooseGroup)
                 )
@@ -35,7 +38,8 @@ internal static class ChoiceScreen
                                             Tone.Plain,
                                             panel.BtnRefreshClick
                                         )
-                                        .As(out panel.btnRefresh),
+                                        .As(out panel.btnRefresh)
+                                        .Priced(out panel.refreshFace),
                                     IconButton(UiIcon.Ad, Tone.Special, panel.BtnAdRefreshClick)
                                         .As(out panel.btnAdRefresh)
                                 ),
@@ -48,7 +52,8 @@ internal static class ChoiceScreen
                                             Tone.Plain,
                                             panel.BtnRecoverClick
                                         )
-                                        .As(out panel.btnRecover),
+                                        .As(out panel.btnRecover)
+                                        .Priced(out panel.recoverFace),
                                     IconButton(UiIcon.Ad, Tone.Special, panel.BtnAdRecoverClick)
                                         .As(out panel.btnAdRecover)
                                 )
@@ -64,7 +69,7 @@ internal static class ChoiceScreen
 
     public static void OfferCard(ItemRogue card)
     {
-        (card.affordableSkin, card.tooDearSkin) = (Skin.Raised(Tone.Buy), Skin.Raised(Tone.Quiet));
+        (card.affordableSkin, card.tooDearSkin) = (Skin.Raised(Tone.Buy), TooDear);
         Compose(
                 card.SceneObject,
                 Card(
@@ -91,7 +96,11 @@ internal static class ChoiceScreen
                 Icon(null, 208)
                     .As(out card.imgIcon)
                     .Clickable(card.IconClick)
-                    .Holding(Icon(UiIcon.Info, 60).At(Anchor.BottomRight, -8, -8).As(out card.goCheckTip)),
+                    .Holding(
+                        Icon(UiIcon.Info, 60)
+                            .At(Anchor.BottomRight, -InfoMarkOverhang, -InfoMarkOverhang)
+                            .As(out card.goCheckTip)
+                    ),
                 Box(
                         Skin.Inked(Tone.Special, 20),
                         Text(TextId.Unlocks, TextStyle.Body with { Size = 36 }).Inset(12, 0, UnlockIconSide - 4, 0),
@@ -100,11 +109,13 @@ internal static class ChoiceScreen
                             .At(Anchor.Right, -6)
                             .As(out card.unlockItemContainer)
                     )
-                    .Sized(224, 60)
-                    .At(Anchor.Bottom, y: -14)
+                    // Under the picture and its info mark, over nothing but the card's own edge.
+                    .Sized(224, UnlockIconSide)
+                    .At(Anchor.Bottom, y: -InfoMarkOverhang - UnlockIconSide)
                     .As(out card.goEquipUnlockTip)
             )
-            .Sized(208);
+            .Sized(208)
+            .At(Anchor.Top);
 
     private static UiRect Padlock(ItemRogue card) =>
         Group(Icon(UiIcon.Unlock, 80).As(out card.goLockTip), Icon(UiIcon.Lock, 88).As(out card.goUnlockTip))

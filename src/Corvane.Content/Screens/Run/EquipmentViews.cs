@@ -41,6 +41,7 @@ internal static class EquipmentViews
             panel.SceneObject,
             Popup(
                 out panel.mainGroup,
+                out panel.backButton,
                 TextId.EquipmentDetails,
                 panel.BtnCloseClick,
                 Row(

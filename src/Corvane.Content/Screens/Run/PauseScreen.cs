@@ -10,6 +10,7 @@ internal static class PauseScreen
             panel.SceneObject,
             Popup(
                 out panel.mainGroup,
+                out _,
                 TextId.Paused,
                 close: null,
                 EquipmentViews.HeldList(panel).High(900),
@@ -17,7 +18,7 @@ internal static class PauseScreen
                     Button(TextId.GiveUpRun, Tone.Danger, panel.BtnGiveUp),
                     Button(TextId.SaveAndQuit, Tone.Plain, panel.BtnSave)
                 ),
-                MainButton(TextId.Resume, panel.BtnReturn)
+                MainButton(TextId.Resume, panel.BtnReturn).WayBack(out panel.backButton)
             )
         );
     }

@@ -25,7 +25,8 @@ internal static class RevivalScreen
                                         Text("", TextStyle.Heading, TextAlign.Left, UiIcon.Coin).As(out panel.txtCost)
                                     )
                                 )
-                                .High(160),
+                                .High(160)
+                                .Priced(out panel.reviveFace),
                             Button(TextId.ReviveByAd, Tone.Special, panel.BtnAdRevivalClick, UiIcon.Ad)
                                 .As(out panel.btnAdRevival),
                             Button(TextId.GiveUpRun, Tone.Quiet, panel.BtnGiveUpClick)

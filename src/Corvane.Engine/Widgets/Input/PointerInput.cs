@@ -33,6 +33,13 @@ public sealed class PointerInput
     /// <summary>Lets go without clicking, as when the window loses the focus.</summary>
     public void Cancel() => _events.Enqueue(LetGo);
 
+    /// <summary>
+    /// Taps the middle of the control, as a finger would, if the tap would reach it there: nothing happens while it
+    /// is covered, hidden, greyed out or in a branch that takes no input. The finger lets go of whatever it held, and
+    /// then goes back to where it was.
+    /// </summary>
+    public void Tap(Control control) => _events.Enqueue(() => OnTap(control));
+
     /// <param name="notches">Positive towards the top of a list.</param>
     public void Scroll(float notches) => _events.Enqueue(() => ListAround(HitTest(Position))?.TurnWheel(notches));
 
@@ -112,6 +119,17 @@ public sealed class PointerInput
         LetGo();
         if (pressed is not null && pressed == Hovered)
             pressed.OnClick();
+    }
+
+    private void OnTap(Control control)
+    {
+        Vector2 point = UiRect.Of(control.SceneObject).Frame.Center;
+        if (HitTest(point) != control)
+            return;
+        Vector2 finger = Position;
+        OnPress(point);
+        OnRelease(point);
+        Position = finger;
     }
 
     private void BeginDrag(IDraggable target)

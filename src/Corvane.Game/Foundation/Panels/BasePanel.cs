@@ -16,6 +16,12 @@ public abstract class BasePanel : BaseView
     public Action? escClickFunc;
     public bool disableEsc;
 
+    /// <summary>
+    /// The panel's own way back, where it shows one: a pop-up's close button, the pause button, Resume. The desktop's
+    /// Escape key taps it. Its template sets it.
+    /// </summary>
+    public Button? backButton;
+
     private bool _isLeftHand;
     private Tween? _exit;
 

@@ -24,6 +24,16 @@ public sealed class UIManager
     /// <summary>The panels that are showing, in the order of their opening.</summary>
     public IEnumerable<BasePanel> OpenPanels => _uiList.Where(ui => ui.IsShown).Select(ui => ui.script);
 
+    /// <summary>
+    /// The way back of the front-most showing panel that has one: a higher layer is in front, and within a layer the
+    /// later child. Whatever lies over it, such as a panel that has none, may still keep a tap from reaching it.
+    /// </summary>
+    public Button? FrontBackButton =>
+        _uiList
+            .Where(ui => ui.IsShown && ui.script.backButton is not null)
+            .MaxBy(ui => (ui.script.uiLayer, PlaceInLayer(ui.script.Transform)))
+            ?.script.backButton;
+
     public void OpenUI<T>(params object[] args)
         where T : BasePanel => OpenUI<T>(static _ => { }, args);
 
@@ -107,6 +117,17 @@ public sealed class UIManager
             if (root?.Transform.Find($"Canvas/{layer}") is { } node)
                 _layerDic[layer] = node;
         }
+    }
+
+    private static int PlaceInLayer(Transform panel)
+    {
+        IReadOnlyList<Transform> drawn = panel.Parent?.Children ?? [];
+        for (int i = drawn.Count - 1; i >= 0; i--)
+        {
+            if (drawn[i] == panel)
+                return i;
+        }
+        return -1;
     }
 
     private UIContainer? Find(string name)

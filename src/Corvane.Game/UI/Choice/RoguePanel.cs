@@ -21,6 +21,8 @@ public sealed class RoguePanel : BasePanel
     public Button btnRecover = null!;
     public Button btnAdRefresh = null!;
     public Button btnAdRecover = null!;
+    public PriceFace refreshFace = null!;
+    public PriceFace recoverFace = null!;
     public UiRect itemContainer = null!;
     public UiRect mainGroup = null!;
     public UiRect materialGroup = null!;
@@ -190,6 +192,13 @@ public sealed class RoguePanel : BasePanel
     {
         txtRefreshPrice.Text = $"{Equipment.RefreshCost}";
         txtRecoverPrice.Text = $"{Squad.RecoverCost}";
+        ShowAffordable();
+    }
+
+    private void ShowAffordable()
+    {
+        refreshFace.Show(Equipment.RefreshCost <= Squad.CurMaterials);
+        recoverFace.Show(Squad.RecoverCost <= Squad.CurMaterials);
     }
 
     private void SoldierCountChangHandle() => txtSoldierCount.Text = SquadFigures.Soldiers;
@@ -199,6 +208,7 @@ public sealed class RoguePanel : BasePanel
     private void MaterialCountChangeHandle()
     {
         txtMaterialCount.Text = SquadFigures.Material;
+        ShowAffordable();
         // A card may have raised the squad's limit, which has no event of its own.
         SoldierCountChangHandle();
         if (!_isExpAnim)

@@ -13,6 +13,7 @@ public sealed class RevivalPanel : BasePanel
     public Image imgHeadIcon = null!;
     public UiRect headIcon = null!;
     public UiRect mainGroup = null!;
+    public PriceFace reviveFace = null!;
 
     private Vector2 _headIconPos;
     private Color _headIconColor;
@@ -26,6 +27,8 @@ public sealed class RevivalPanel : BasePanel
         btnAdRevival.Interactable = true;
         ShowMoneyWhileOpen(txtMoney);
         txtCost.Text = $"{GameParameter.Instance.RevivalCost}";
+        ShowAffordable();
+        WhileOpen.Add(EventMessage.MoneyChange, ShowAffordable);
         Audio.Instance.PlayAudio(SoundId.RevivalOffer);
         AudioModel.Instance.BgmVolumeDown();
     }
@@ -61,6 +64,9 @@ public sealed class RevivalPanel : BasePanel
         GameModel.Instance.GameOver();
         UIManager.Instance.CloseUI(this);
     }
+
+    private void ShowAffordable() =>
+        reviveFace.Show(GameParameter.Instance.RevivalCost <= DataSaveModel.Instance.GetMoneyData());
 
     protected override void OnCreate() =>
         (_headIconPos, _headIconColor) = (headIcon.AnchoredPosition, imgHeadIcon.Color);

@@ -25,6 +25,8 @@ public sealed class GunPanel() : SheetPanel(parkedY: -Screen.Height)
     public SceneObject goUpgradeGroup = null!;
     public SceneObject goMaxGroup = null!;
     public UiRect itemContainer = null!;
+    public PriceFace unlockFace = null!;
+    public PriceFace upgradeFace = null!;
 
     private readonly List<ItemGun> _itemList = [];
     private ConfigGunData _curGunConfig = null!;
@@ -44,6 +46,7 @@ public sealed class GunPanel() : SheetPanel(parkedY: -Screen.Height)
         _curGunConfig = Tables.Gun.Rows[0];
         BuildList();
         RefreshCurInfo();
+        WhileOpen.Add(EventMessage.MoneyChange, ShowAffordable);
     }
 
     public void BtnUnlockClick() => Buy(Guns.UnlockGun, SoundId.Unlock);
@@ -131,6 +134,17 @@ public sealed class GunPanel() : SheetPanel(parkedY: -Screen.Height)
         goPrice.SetActive(next is not null);
         if (next is not null)
             txtPrice.Text = $"{next.price}";
+        ShowAffordable();
+    }
+
+    private void ShowAffordable()
+    {
+        int level = Guns.GetGunLv(_curGunConfig.id);
+        bool canPay =
+            Guns.GetGunLvConfigByGunId(_curGunConfig.id, level + 1) is not { } next
+            || next.price <= DataSaveModel.Instance.GetMoneyData();
+        unlockFace.Show(canPay);
+        upgradeFace.Show(canPay);
     }
 
     private string Describe(ConfigGunLevelData? level, int otherwise) =>

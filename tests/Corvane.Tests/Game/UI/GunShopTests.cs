@@ -71,6 +71,24 @@ public sealed class GunShopTests
         Assert.Equal((1, 30), (GunModel.Instance.GetGunLv(Gun), MenuVisit.Money));
     }
 
+    [Fact]
+    public void UnlockAndUpgradeGreyWhileTheMoneyFallsShortOfTheShownPrice()
+    {
+        GameUtils.AddMoney(99);
+        GunPanel shop = OpenOnGun();
+        Assert.True(shop.unlockFace.IsGreyed);
+        _visit.Click(shop.goLockGroup);
+        Assert.Equal(0, GunModel.Instance.GetGunLv(Gun));
+
+        GameUtils.AddMoney(1);
+        Assert.False(shop.unlockFace.IsGreyed);
+        _visit.Click(shop.goLockGroup);
+        Assert.Equal((1, true), (GunModel.Instance.GetGunLv(Gun), shop.upgradeFace.IsGreyed));
+
+        GameUtils.AddMoney(20);
+        Assert.False(shop.upgradeFace.IsGreyed);
+    }
+
     private GunPanel OpenOnGun()
     {
         var shop = _visit.Open<GunPanel>(_visit.Main.BtnWeaponClick);

@@ -30,6 +30,24 @@ public sealed class ChoiceScreenTests : RunScreenTest
     }
 
     [Fact]
+    public void TheUnlocksBadgeCoversNeitherThePictureNorItsInfoMarkNorTheNextCard()
+    {
+        EndStep(material: 0);
+        List<ItemRogue> cards = Cards;
+        for (int i = 0; i < cards.Count; i++)
+        {
+            UiFrame badge = UiRect.Of(cards[i].goEquipUnlockTip).Frame;
+            Assert.False(Overlap(badge, cards[i].imgIcon.Rect.Frame));
+            Assert.False(Overlap(badge, UiRect.Of(cards[i].goCheckTip).Frame));
+            if (i + 1 < cards.Count)
+                Assert.False(Overlap(badge, UiRect.Of(cards[i + 1].SceneObject).Frame));
+        }
+
+        static bool Overlap(UiFrame a, UiFrame b) =>
+            a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
+    }
+
+    [Fact]
     public void LockedCardsLeadTheNextOfferAndFourOfThemRefuseARefresh()
     {
         EndStep(material: 100);

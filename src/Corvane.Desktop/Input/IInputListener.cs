@@ -7,7 +7,8 @@ public interface IInputListener
 {
     void OnMouseMove(Vector2 point);
 
-    void OnMouseButton(Vector2 point, bool isDown);
+    /// <param name="clicks">1 for a single click, 2 for the second of a double click, and so on.</param>
+    void OnMouseButton(Vector2 point, bool isDown, int clicks = 1);
 
     void OnWheel(float notches);
 

@@ -30,13 +30,16 @@ public sealed class PlayerInput(World world) : IInputListener
             world.Pointer.Move(point);
     }
 
-    public void OnMouseButton(Vector2 point, bool isDown)
+    public void OnMouseButton(Vector2 point, bool isDown, int clicks = 1)
     {
         _mouse = point;
         if (isDown)
         {
             _keys.LiftFinger();
-            world.Pointer.Press(point);
+            if (clicks > 1)
+                world.Pointer.PressAgain(point);
+            else
+                world.Pointer.Press(point);
         }
         else if (_isButtonDown)
             world.Pointer.Release(point);

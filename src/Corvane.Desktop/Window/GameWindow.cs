@@ -280,7 +280,11 @@ public sealed unsafe class GameWindow : IDisposable
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN
             or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when input.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                listener.OnMouseButton(ToScreenPoint(input.button.x, input.button.y), input.button.down);
+                listener.OnMouseButton(
+                    ToScreenPoint(input.button.x, input.button.y),
+                    input.button.down,
+                    input.button.clicks
+                );
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
                 listener.OnWheel(input.wheel.y);

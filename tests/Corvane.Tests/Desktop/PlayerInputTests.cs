@@ -69,6 +69,27 @@ public sealed class PlayerInputTests
     }
 
     [Fact]
+    public void TheSecondClickOfADoubleClickPressesOnlyWhatTheFirstClicked()
+    {
+        // The first click opens a pop-up whose own button lies under the pointer.
+        _pause.Clicked = () => _popUp.SceneObject.SetActive(true);
+        DoubleClick(_pause.Rect.Position);
+        Assert.Equal(0, _clicks);
+
+        _popUp.SceneObject.SetActive(false);
+        _pause.Clicked = () => _clicks++;
+        DoubleClick(_pause.Rect.Position);
+        Assert.Equal(2, _clicks);
+
+        // Off the buttons the second press still takes the stick.
+        _input.OnMouseButton(new Vector2(300), isDown: true);
+        _input.OnMouseButton(new Vector2(300), isDown: false);
+        _input.OnMouseButton(new Vector2(300), isDown: true, clicks: 2);
+        _input.OnMouseMove(new Vector2(300, 100));
+        Assert.Equal((0, -1), Step());
+    }
+
+    [Fact]
     public void LosingTheFocusEndsTheDragAndLetsGoOfTheKeys()
     {
         _input.OnKey(SDL_SCANCODE_D, isDown: true);
@@ -86,5 +107,16 @@ public sealed class PlayerInputTests
         _input.BeforeStep();
         _world.Step();
         return (Math.Sign(_pull.X), Math.Sign(_pull.Y));
+    }
+
+    private void DoubleClick(Vector2 point)
+    {
+        for (int clicks = 1; clicks <= 2; clicks++)
+        {
+            _input.OnMouseButton(point, isDown: true, clicks);
+            Step();
+            _input.OnMouseButton(point, isDown: false, clicks);
+            Step();
+        }
     }
 }

@@ -13,6 +13,7 @@ public sealed class PointerInput
     private Vector2 _pressPoint;
     private ScrollView? _listUnderPress;
     private IDraggable? _dragged;
+    private Control? _lastClicked;
 
     /// <summary>Where the last delivered event happened; off the screen at first.</summary>
     public Vector2 Position { get; private set; } = new(-1);
@@ -29,6 +30,12 @@ public sealed class PointerInput
     public void Press(Vector2 point) => _events.Enqueue(() => OnPress(point));
 
     public void Release(Vector2 point) => _events.Enqueue(() => OnRelease(point));
+
+    /// <summary>
+    /// The second press of a double click. On a button it presses only the one that the first click clicked: a double
+    /// click on a button that opens a screen must not also press whatever that screen shows under the pointer.
+    /// </summary>
+    public void PressAgain(Vector2 point) => _events.Enqueue(() => OnPressAgain(point));
 
     /// <summary>Lets go without clicking, as when the window loses the focus.</summary>
     public void Cancel() => _events.Enqueue(LetGo);
@@ -112,13 +119,28 @@ public sealed class PointerInput
             BeginDrag(area);
     }
 
+    private void OnPressAgain(Vector2 point)
+    {
+        if (HitTest(point) is Control control && control != _lastClicked)
+        {
+            LetGo();
+            Position = point;
+            return;
+        }
+        OnPress(point);
+    }
+
     private void OnRelease(Vector2 point)
     {
         OnMove(point);
         Control? pressed = Pressed;
         LetGo();
+        _lastClicked = null;
         if (pressed is not null && pressed == Hovered)
+        {
+            _lastClicked = pressed;
             pressed.OnClick();
+        }
     }
 
     private void OnTap(Control control)

@@ -11,26 +11,18 @@ public static partial class FolderFlush
     private const int ReadOnly = 0;
 
     /// <summary>Flushes the folder where the system allows it. Windows writes renames through on its own.</summary>
-    /// <exception cref="IOException">The system refused.</exception>
-    public static void Flush(string folder)
+    /// <returns>False when the system refused; the file itself is written all the same.</returns>
+    public static bool TryFlush(string folder)
     {
         if (!OperatingSystem.IsLinux() && !OperatingSystem.IsMacOS() && !OperatingSystem.IsFreeBSD())
-            return;
+            return true;
 
         int handle = Open(folder, ReadOnly);
         if (handle < 0)
-            throw new IOException(
-                $"The folder {folder} could not be opened to flush it ({Marshal.GetLastPInvokeError()})."
-            );
-        try
-        {
-            if (Sync(handle) != 0)
-                throw new IOException($"The folder {folder} could not be flushed ({Marshal.GetLastPInvokeError()}).");
-        }
-        finally
-        {
-            _ = Close(handle);
-        }
+            return false;
+        bool isFlushed = Sync(handle) == 0;
+        _ = Close(handle);
+        return isFlushed;
     }
 
     [LibraryImport("libc", EntryPoint = "open", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]

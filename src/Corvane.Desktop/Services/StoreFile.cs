@@ -18,6 +18,7 @@ internal sealed class StoreFile(DataFolder folder, ILog log)
     private readonly string _previous = folder.PathOf("store.previous.json");
     private readonly string _draft = folder.PathOf("store.draft.json");
     private readonly Queue<(string Path, string Aside)> _damaged = new();
+    private bool _isFlushRefused;
 
     /// <summary>True when what was read is not what the current file holds, and should be written back.</summary>
     public bool NeedsRepair { get; private set; }
@@ -33,37 +34,33 @@ internal sealed class StoreFile(DataFolder folder, ILog log)
 
         Dictionary<string, string> previous = [];
         ReadInto(previous, _previous);
-        if (!DataSave.HoldsSave(values) && DataSave.HoldsSave(previous))
+        bool isSaveTaken = !DataSave.HoldsSave(values) && DataSave.HoldsSave(previous);
+        if (isWhole && !isSaveTaken)
+            return values;
+
+        int salvaged = values.Count;
+        if (isSaveTaken)
         {
             // A file can be whole and still hold no save; starting afresh over it would replace the previous file,
             // and with it the player's progress.
             foreach (string key in (string[])[DataSave.SaveKey, DataSave.PreviousKey])
             {
+                values.Remove(key);
                 if (previous.TryGetValue(key, out string? save))
                     values[key] = save;
-                else
-                    values.Remove(key);
-            }
-            if (isWhole)
-            {
-                string aside = SetAside(_current);
-                log.Write(
-                    LogLevel.Warning,
-                    $"{_current} holds no save that can be read, so the one in {_previous} is used; "
-                        + $"{_current} is kept as {aside}."
-                );
             }
         }
-        else if (isWhole)
-        {
-            return values;
-        }
-
-        int salvaged = values.Count;
         foreach ((string key, string value) in previous)
             values.TryAdd(key, value);
         NeedsRepair = values.Count > 0 || _damaged.Count > 0;
-        if (values.Count > salvaged && !isWhole)
+
+        if (isWhole)
+            log.Write(
+                LogLevel.Warning,
+                $"{_current} holds no save that can be read, so the one in {_previous} is used; "
+                    + $"{_current} is kept as {SetAside(_current)}."
+            );
+        else if (values.Count > salvaged || isSaveTaken)
             log.Write(LogLevel.Warning, "The previous good save is used for what is missing.");
         return values;
     }
@@ -89,7 +86,14 @@ internal sealed class StoreFile(DataFolder folder, ILog log)
             File.Replace(_draft, _current, _previous);
         else
             File.Move(_draft, _current);
-        FolderFlush.Flush(folder.Path);
+        if (!FolderFlush.TryFlush(folder.Path) && !_isFlushRefused)
+        {
+            _isFlushRefused = true;
+            log.Write(
+                LogLevel.Info,
+                $"The system does not flush {folder.Path}, so a power cut may undo the latest save."
+            );
+        }
     }
 
     /// <summary>Adds the members that can be read and that are not there yet.</summary>

@@ -54,6 +54,7 @@ public sealed class FileStoreTests : IDisposable
     [InlineData("""{"LatestTime": "1900000000"}""")]
     [InlineData("""{"SaveData": ""}""")]
     [InlineData("""{"SaveData": "[1]"}""")]
+    [InlineData("""{"SaveData": "{}"}""")]
     [InlineData("""{"SaveData": "{\"Money\":"}""")]
     [InlineData("""{"SaveData": "{}x", "SaveDataBak": "{\"Money\":\"5\"}"}""")]
     public void AWholeFileWithoutASaveGivesWayToThePreviousOne(string current)
@@ -76,11 +77,21 @@ public sealed class FileStoreTests : IDisposable
     }
 
     [Fact]
-    public void AFolderIsFlushedOrTheFailureSaid()
+    public void AMissingFileIsReplacedByThePreviousOneAndThatIsSaid()
     {
-        FolderFlush.Flush(_folder.Path);
-        if (!OperatingSystem.IsWindows())
-            Assert.Throws<IOException>(() => FolderFlush.Flush(_folder.PathOf("missing")));
+        Save("1");
+        Save("2");
+        File.Delete(StorePath);
+
+        Assert.Equal("1", Load());
+        Assert.Equal("The previous good save is used for what is missing.", Assert.Single(_log.Warnings));
+    }
+
+    [Fact]
+    public void AFolderIsFlushedWhereTheSystemAllows()
+    {
+        Assert.True(FolderFlush.TryFlush(_folder.Path));
+        Assert.Equal(OperatingSystem.IsWindows(), FolderFlush.TryFlush(_folder.PathOf("missing")));
     }
 
     [Fact]

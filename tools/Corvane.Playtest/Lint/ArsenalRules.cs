@@ -125,7 +125,6 @@ internal static class ArsenalRules
     {
         check.Arguments(row.speed, "x y z");
         check.Arguments(row.accelerated, "x y z");
-        check.HasNoLoop(row, segment => [Tables.Trajectory.GetDataById(segment.next_id)], nameof(row.next_id));
     }
 
     private static void Buff(ConfigBuffData row, RowCheck check)
@@ -152,6 +151,7 @@ internal static class ArsenalRules
             row.type is (int)EquipmentModel.EquipType.Common or (int)EquipmentModel.EquipType.UAV,
             "is no equipment type"
         );
+        // Such a kind is never offered, which tests use on purpose; the game itself survives it.
         check.HasNoLoop(row, kind => [Tables.Equipment.GetDataById(kind.unlock_id)], nameof(row.unlock_id));
     }
 

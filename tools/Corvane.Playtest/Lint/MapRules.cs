@@ -16,13 +16,12 @@ internal static class MapRules
 
     private static void Map(ConfigMapData row, RowCheck check)
     {
-        // The main screen steps from map to map by id.
-        check.That(row.id == 1 || Tables.Map.GetDataById(row.id - 1) is not null, "map ids must run on from 1");
         check.Script(MapBase.Classes, row.script);
         check.Arguments(row.int_args, ArgumentShapes.OfMap(row.script));
         check.Text(row.name_id);
         Scenery(row, check);
         Steps(row, check);
+        // A map that unlocks itself, or a ring of them, can never be played; the game itself survives it.
         check.HasNoLoop(row, map => [Tables.Map.GetDataById(map.unlock_id)], nameof(row.unlock_id));
     }
 

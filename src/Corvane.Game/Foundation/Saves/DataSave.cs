@@ -99,9 +99,13 @@ public sealed class DataSave
         _store.Set(DamagedKey + number, _textAtLaunch);
     }
 
-    /// <summary>Whether a store holds a save that can be read, as it is or from the one before its latest change.</summary>
+    /// <summary>
+    /// Whether a store holds a save that can be read, as it is or from the one before its latest change. An empty one
+    /// does not count: the game never writes it, and it holds less than any save that it would replace.
+    /// </summary>
     public static bool HoldsSave(IReadOnlyDictionary<string, string> store) =>
-        Parse(store.GetValueOrDefault(SaveKey)) is not null || Parse(store.GetValueOrDefault(PreviousKey)) is not null;
+        Parse(store.GetValueOrDefault(SaveKey)) is { Count: > 0 }
+        || Parse(store.GetValueOrDefault(PreviousKey)) is { Count: > 0 };
 
     private T GetNumber<T>(string key, T defValue, NumberStyles style)
         where T : struct, INumber<T>
@@ -120,7 +124,11 @@ public sealed class DataSave
         _lastGoodText = null;
         if (!string.IsNullOrEmpty(_textAtLaunch))
             ReportDamage(SaveKey);
-        return Parse(_store.Get(PreviousKey)) ?? Parse(_store.Get(BackupKey)) ?? Fresh();
+        if ((Parse(_store.Get(PreviousKey)) ?? Parse(_store.Get(BackupKey))) is not { } earlier)
+            return Fresh();
+        if (string.IsNullOrEmpty(_textAtLaunch))
+            LogUtils.LogWarning("The save is missing, so an earlier one that the store kept is used.");
+        return earlier;
     }
 
     /// <summary>Hands the save to the store, as the end of every frame does.</summary>

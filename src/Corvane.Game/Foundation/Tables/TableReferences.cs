@@ -2,7 +2,7 @@ namespace Corvane.Game;
 
 /// <summary>
 /// The rules that need nothing but the tables: each id that a row gives for another row names one that is there, and
-/// of the kind that the column takes. The game follows these ids in the middle of play, where a missing row would
+/// of the kind that the column takes, and no chain that the game follows to its end comes back to where it began. The game follows these ids in the middle of play, where a missing row would
 /// break a run or show another thing's figures. A missing text has its own stand-in, so texts are left to the lint,
 /// as are whether a row's values make a good game and whether its classes, templates and sounds exist.
 /// </summary>
@@ -57,6 +57,8 @@ public static class TableReferences
 
     private static void Map(ConfigMapData row, RowCheck check)
     {
+        // The main screen steps from map to map by id.
+        check.That(row.id == 1 || Tables.Map.GetDataById(row.id - 1) is not null, "map ids must run on from 1");
         Groups(
             check,
             row.building_create_group_id,
@@ -147,6 +149,8 @@ public static class TableReferences
     {
         if (row.next_id > 0)
             check.Refers(Tables.Trajectory, row.next_id);
+        // A trajectory's length is summed along its chain.
+        check.HasNoLoop(row, segment => [Tables.Trajectory.GetDataById(segment.next_id)], nameof(row.next_id));
     }
 
     private static void Equipment(ConfigEquipmentData row, RowCheck check)

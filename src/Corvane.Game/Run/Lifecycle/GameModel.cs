@@ -138,7 +138,8 @@ public sealed class GameModel : ModelBase<GameModel>
     /// </summary>
     public void SaveBeforeQuit()
     {
-        if (!IsGameStart)
+        // Once Give Up is pressed, Save can no longer act, and the run must not come back.
+        if (!IsGameStart || UIManager.Instance.OpenPanels.OfType<PausePanel>().Any(pause => pause.IsGivingUp))
             return;
 
         GameSave();

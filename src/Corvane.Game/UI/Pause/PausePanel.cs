@@ -5,9 +5,13 @@ public sealed class PausePanel : HeldEquipmentPanel
 {
     public UiRect mainGroup = null!;
 
+    /// <summary>From a press of Give Up until the panel has shrunk away and the run is given up.</summary>
+    public bool IsGivingUp { get; private set; }
+
     public override void OnOpen(object[] args)
     {
         base.OnOpen(args);
+        IsGivingUp = false;
         UIUtils.PopIn(mainGroup);
         GameModel.Instance.GamePause();
         ListEquipment<ItemPause>();
@@ -25,7 +29,11 @@ public sealed class PausePanel : HeldEquipmentPanel
 
     public void BtnReturn() => CloseAfter(PopOut());
 
-    public void BtnGiveUp() => Quit(GameModel.Instance.GameGiveUp, EventMessage.GiveUpGaming);
+    public void BtnGiveUp()
+    {
+        IsGivingUp = true;
+        Quit(GameModel.Instance.GameGiveUp, EventMessage.GiveUpGaming);
+    }
 
     public void BtnSave() => Quit(GameModel.Instance.GameSave, EventMessage.SaveGaming);
 

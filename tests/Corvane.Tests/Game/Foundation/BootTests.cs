@@ -74,6 +74,12 @@ public sealed class BootTests
         "'lv_item_id': 0",
         "EquipmentConfig.json, row 3, column lv_item_id: EquipmentLvItemConfig.json has no row 0."
     )]
+    [InlineData(
+        "Trajectory",
+        5901,
+        "'next_id': 5901",
+        "TrajectoryConfig.json, row 5901, column next_id: leads back to this row."
+    )]
     public void ARowThatNamesAMissingRowEndsTheGameInTheLintsWords(string table, int row, string change, string fault)
     {
         FakePackage package = new FakePackage().SetRow(table, row, change);

@@ -81,6 +81,22 @@ public sealed class QuitTests : RunScreenTest
         Assert.Equal(LanguageUtils.GetLocalText(TextId.NewGame), Main.txtStartGame.Text);
     }
 
+    [Fact]
+    public void AQuitWhileGivingUpDoesNotSaveTheRunThatWasGivenUp()
+    {
+        Game.StepSeconds(3);
+        PausePanel pause = Pause();
+        Game.Platform.Store.Commit();
+        string before = Game.Platform.Store.Committed[DataSave.SaveKey];
+        Click(pause.BtnGiveUp);
+        Assert.True(pause.IsClosing && GameModel.Instance.IsGameStart);
+
+        QuitAndLaunch();
+
+        Assert.Equal(before, Game.Platform.Store.Committed[DataSave.SaveKey]);
+        Assert.Equal(LanguageUtils.GetLocalText(TextId.NewGame), Main.txtStartGame.Text);
+    }
+
     private object Choices() =>
         (
             string.Join(", ", Cards.Select(card => (card.EquipData, card.btnItem.Interactable))),

@@ -98,12 +98,7 @@ internal sealed class SceneShader : IDisposable
     public SceneShader(GL gl)
     {
         _gl = gl;
-        _program = gl.CreateProgram();
-        Attach(ShaderType.VertexShader, VertexSource);
-        Attach(ShaderType.FragmentShader, FragmentSource);
-        gl.LinkProgram(_program);
-        if (gl.GetProgram(_program, ProgramPropertyARB.LinkStatus) == 0)
-            throw new InvalidOperationException($"The scene shader does not link: {gl.GetProgramInfoLog(_program)}");
+        _program = ShaderProgram.Link(gl, VertexSource, FragmentSource, "scene's");
     }
 
     public void Use(DrawList list, Vector4 viewport)
@@ -142,16 +137,5 @@ internal sealed class SceneShader : IDisposable
         if (!_locations.TryGetValue(name, out int location))
             _locations[name] = location = _gl.GetUniformLocation(_program, name);
         return location;
-    }
-
-    private void Attach(ShaderType type, string source)
-    {
-        uint shader = _gl.CreateShader(type);
-        _gl.ShaderSource(shader, source);
-        _gl.CompileShader(shader);
-        if (_gl.GetShader(shader, ShaderParameterName.CompileStatus) == 0)
-            throw new InvalidOperationException($"The scene's {type} does not compile: {_gl.GetShaderInfoLog(shader)}");
-        _gl.AttachShader(_program, shader);
-        _gl.DeleteShader(shader);
     }
 }

@@ -75,12 +75,7 @@ internal sealed class SideBars : IDisposable
     public SideBars(GL gl)
     {
         _gl = gl;
-        _program = gl.CreateProgram();
-        Attach(ShaderType.VertexShader, VertexSource);
-        Attach(ShaderType.FragmentShader, FragmentSource);
-        gl.LinkProgram(_program);
-        if (gl.GetProgram(_program, ProgramPropertyARB.LinkStatus) == 0)
-            throw new InvalidOperationException($"The bars' shader does not link: {gl.GetProgramInfoLog(_program)}");
+        _program = ShaderProgram.Link(gl, VertexSource, FragmentSource, "bars'");
 
         _shape = gl.GenVertexArray();
         _vertices = gl.GenBuffer();
@@ -241,17 +236,6 @@ internal sealed class SideBars : IDisposable
             int to = Math.Clamp((int)(centre + radius) + 1, from + 1, last);
             blurred[point] = (_sums[to] - _sums[from]) / (to - from);
         }
-    }
-
-    private void Attach(ShaderType type, string source)
-    {
-        uint shader = _gl.CreateShader(type);
-        _gl.ShaderSource(shader, source);
-        _gl.CompileShader(shader);
-        if (_gl.GetShader(shader, ShaderParameterName.CompileStatus) == 0)
-            throw new InvalidOperationException($"The bars' {type} does not compile: {_gl.GetShaderInfoLog(shader)}");
-        _gl.AttachShader(_program, shader);
-        _gl.DeleteShader(shader);
     }
 
     /// <summary>The picture's two edges that face the bars, and the room across them, in pixels from the bottom left.</summary>

@@ -36,7 +36,8 @@ public sealed class PlayerInput(World world) : IInputListener
         if (isDown)
         {
             _keys.LiftFinger();
-            if (clicks > 1)
+            // Only the second: a third click is meant, as when a button is clicked again after the screen changed.
+            if (clicks == 2)
                 world.Pointer.PressAgain(point);
             else
                 world.Pointer.Press(point);

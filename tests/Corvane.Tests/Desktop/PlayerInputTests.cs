@@ -76,10 +76,16 @@ public sealed class PlayerInputTests
         DoubleClick(_pause.Rect.Position);
         Assert.Equal(0, _clicks);
 
+        // A third click is meant.
+        _input.OnMouseButton(_pause.Rect.Position, isDown: true, clicks: 3);
+        _input.OnMouseButton(_pause.Rect.Position, isDown: false, clicks: 3);
+        Step();
+        Assert.Equal(1, _clicks);
+
         _popUp.SceneObject.SetActive(false);
         _pause.Clicked = () => _clicks++;
         DoubleClick(_pause.Rect.Position);
-        Assert.Equal(2, _clicks);
+        Assert.Equal(3, _clicks);
 
         // Off the buttons the second press still takes the stick.
         _input.OnMouseButton(new Vector2(300), isDown: true);

@@ -203,6 +203,11 @@ public sealed class GameModel : ModelBase<GameModel>
     private static void WriteRunSave()
     {
         Save.SaveGamingMap(Map.CurMapConfig.id, Map.CurStep, Map.IsStepPause);
+        // The choice screen opens a second after its step ends, and draws its offer then. A run saved in that second
+        // draws the offer now, by the same rule, so that Continue opens the screen with full cards. An open screen
+        // saves its own offer.
+        if (Map.IsStepPause && !UIManager.Instance.IsUIOpen<RoguePanel>())
+            SavedOffer.Write(RoguePanel.DrawOffer());
         AchievementModel.Instance.SaveAchievementData();
         EquipmentModel.Instance.SaveData();
         Squad.SaveData();

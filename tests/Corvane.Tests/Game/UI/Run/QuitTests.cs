@@ -53,6 +53,22 @@ public sealed class QuitTests : RunScreenTest
         Assert.Equal(chosen, Choices());
     }
 
+    [Fact]
+    public void AQuitBeforeTheGearUpScreenOpensReopensItWithAFullOffer()
+    {
+        Map.CurStepEnd(isResume: false);
+        Game.StepSeconds(0.5f);
+        Assert.Null(Game.Panel<RoguePanel>());
+
+        QuitAndLaunch();
+        Game.Click(Main.startBtn);
+        Await<RoguePanel>();
+
+        Assert.Equal((1, true), (Map.CurStep, Map.IsStepPause));
+        Assert.Equal(EquipmentModel.DEFAUT_RANDOM_MAX, Cards.Count);
+        Assert.All(Cards, card => Assert.True(card.btnItem.Interactable && Equipment.IsValidOffer(card.EquipData)));
+    }
+
     public enum Ending
     {
         RevivalOffer,

@@ -134,16 +134,25 @@ public sealed class GameModel : ModelBase<GameModel>
 
     /// <summary>
     /// The game is being closed. A run that the pause screen's Save could save is saved as that button saves it, so
-    /// that Continue brings it back; in any other state nothing changes. No frame follows to hand the save over.
+    /// that Continue brings it back. A run that Give Up has been pressed on, and that the pause screen has not given up
+    /// yet, is given up at once: it is paid and cleared, and does not come back. In any other state nothing changes.
+    /// No frame follows to hand the save over.
     /// </summary>
     public void SaveBeforeQuit()
     {
-        // Once Give Up is pressed, Save can no longer act, and the run must not come back.
-        if (!IsGameStart || UIManager.Instance.OpenPanels.OfType<PausePanel>().Any(pause => pause.IsGivingUp))
+        if (!IsGameStart)
             return;
 
-        GameSave();
-        Event.Instance.Dispatch(EventMessage.SaveGaming);
+        if (UIManager.Instance.OpenPanels.OfType<PausePanel>().Any(pause => pause.IsGivingUp))
+        {
+            GameGiveUp();
+            Event.Instance.Dispatch(EventMessage.GiveUpGaming);
+        }
+        else
+        {
+            GameSave();
+            Event.Instance.Dispatch(EventMessage.SaveGaming);
+        }
         DataSave.Instance.Flush();
     }
 

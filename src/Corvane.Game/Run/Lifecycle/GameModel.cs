@@ -134,16 +134,25 @@ public sealed class GameModel : ModelBase<GameModel>
 
     /// <summary>
     /// The game is being closed. A run that the pause screen's Save could save is saved as that button saves it, so
-    /// that Continue brings it back; in any other state nothing changes. No frame follows to hand the save over.
+    /// that Continue brings it back. A run that Give Up has been pressed on, and that the pause screen has not given up
+    /// yet, is given up at once: it is paid and cleared, and does not come back. In any other state nothing changes.
+    /// No frame follows to hand the save over.
     /// </summary>
     public void SaveBeforeQuit()
     {
-        // Once Give Up is pressed, Save can no longer act, and the run must not come back.
-        if (!IsGameStart || UIManager.Instance.OpenPanels.OfType<PausePanel>().Any(pause => pause.IsGivingUp))
+        if (!IsGameStart)
             return;
 
-        GameSave();
-        Event.Instance.Dispatch(EventMessage.SaveGaming);
+        if (UIManager.Instance.OpenPanels.OfType<PausePanel>().Any(pause => pause.IsGivingUp))
+        {
+            GameGiveUp();
+            Event.Instance.Dispatch(EventMessage.GiveUpGaming);
+        }
+        else
+        {
+            GameSave();
+            Event.Instance.Dispatch(EventMessage.SaveGaming);
+        }
         DataSave.Instance.Flush();
     }
 
@@ -203,6 +212,11 @@ public sealed class GameModel : ModelBase<GameModel>
     private static void WriteRunSave()
     {
         Save.SaveGamingMap(Map.CurMapConfig.id, Map.CurStep, Map.IsStepPause);
+        // The choice screen opens a second after its step ends, and draws its offer then. A run saved in that second
+        // draws the offer now, by the same rule, so that Continue opens the screen with full cards. An open screen
+        // saves its own offer.
+        if (Map.IsStepPause && !UIManager.Instance.IsUIOpen<RoguePanel>())
+            SavedOffer.Write(RoguePanel.DrawOffer());
         AchievementModel.Instance.SaveAchievementData();
         EquipmentModel.Instance.SaveData();
         Squad.SaveData();

@@ -172,7 +172,11 @@ public sealed class RoguePanel : BasePanel
         UIManager.Instance.CloseUI(this);
     }
 
-    private void RefreshRogueList() => ShowCards(Equipment.GetRandomList().Select(offer => (offer, false)));
+    /// <summary>A fresh offer, with no card taken.</summary>
+    internal static IEnumerable<(Offer Offer, bool IsTaken)> DrawOffer() =>
+        Equipment.GetRandomList().Select(offer => (offer, false));
+
+    private void RefreshRogueList() => ShowCards(DrawOffer());
 
     private void ShowCards(IEnumerable<(Offer Offer, bool IsTaken)> cards)
     {

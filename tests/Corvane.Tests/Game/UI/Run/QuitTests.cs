@@ -11,14 +11,7 @@ public sealed class QuitTests : RunScreenTest
     [InlineData(2, false)]
     public void AQuitInAWaveKeepsTheRunAsTheSaveButtonWould(int step, bool isPaused)
     {
-        if (step == 2)
-        {
-            EndStep(material: 0);
-            Click(Choice.BtnNextClick);
-            Game.StepUntil(() => Map.CurStep == 2 && Game.Panel<RoguePanel>() is null);
-        }
-        int kills = Squad.CurKillAmount;
-        Game.StepUntil(() => Squad.CurKillAmount >= kills + 3);
+        PlayIntoStep(step);
         Squad.AddMaterials(17);
         Squad.AddSoldier(isGetRecover: false, isPlayAudio: false);
         if (isPaused)
@@ -53,6 +46,22 @@ public sealed class QuitTests : RunScreenTest
         Assert.Equal(chosen, Choices());
     }
 
+    [Fact]
+    public void AQuitBeforeTheGearUpScreenOpensReopensItWithAFullOffer()
+    {
+        Map.CurStepEnd(isResume: false);
+        Game.StepSeconds(0.5f);
+        Assert.Null(Game.Panel<RoguePanel>());
+
+        QuitAndLaunch();
+        Game.Click(Main.startBtn);
+        Await<RoguePanel>();
+
+        Assert.Equal((1, true), (Map.CurStep, Map.IsStepPause));
+        Assert.Equal(EquipmentModel.DEFAUT_RANDOM_MAX, Cards.Count);
+        Assert.All(Cards, card => Assert.True(card.btnItem.Interactable && Equipment.IsValidOffer(card.EquipData)));
+    }
+
     public enum Ending
     {
         RevivalOffer,
@@ -81,20 +90,41 @@ public sealed class QuitTests : RunScreenTest
         Assert.Equal(LanguageUtils.GetLocalText(TextId.NewGame), Main.txtStartGame.Text);
     }
 
-    [Fact]
-    public void AQuitWhileGivingUpDoesNotSaveTheRunThatWasGivenUp()
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(2, false)]
+    [InlineData(2, true)]
+    public void AQuitAfterGiveUpSettlesTheRunOnce(int step, bool isLossShown)
     {
-        Game.StepSeconds(3);
+        PlayIntoStep(step);
+        Squad.AddDropMoney(7);
         PausePanel pause = Pause();
-        Game.Platform.Store.Commit();
-        string before = Game.Platform.Store.Committed[DataSave.SaveKey];
+        int settled = Money + Squad.CurDropMoney + (int)Squad.CurEnemyMoney + Squad.CurWaveMoney;
+        Assert.True(settled > Money);
         Click(pause.BtnGiveUp);
-        Assert.True(pause.IsClosing && GameModel.Instance.IsGameStart);
+        if (isLossShown)
+            Await<GameOverPanel>();
+        else
+            Assert.True(pause.IsClosing && GameModel.Instance.IsGameStart);
 
         QuitAndLaunch();
 
-        Assert.Equal(before, Game.Platform.Store.Committed[DataSave.SaveKey]);
+        Assert.Equal(settled, Money);
+        Assert.False(DataSaveModel.Instance.HasGamingData());
         Assert.Equal(LanguageUtils.GetLocalText(TextId.NewGame), Main.txtStartGame.Text);
+    }
+
+    /// <summary>Plays until a few enemies of the step have died. From step 2 on, the step's start has saved the run.</summary>
+    private void PlayIntoStep(int step)
+    {
+        if (step == 2)
+        {
+            EndStep(material: 0);
+            Click(Choice.BtnNextClick);
+            Game.StepUntil(() => Map.CurStep == 2 && Game.Panel<RoguePanel>() is null);
+        }
+        int kills = Squad.CurKillAmount;
+        Game.StepUntil(() => Squad.CurKillAmount >= kills + 3);
     }
 
     private object Choices() =>

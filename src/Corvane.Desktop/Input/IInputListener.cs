@@ -15,5 +15,6 @@ public interface IInputListener
     /// <summary>Keys go by their place, so W/A/S/D is the same cluster in every layout.</summary>
     void OnKey(SDL_Scancode key, bool isDown);
 
+    /// <summary>The window has lost the focus or been minimised: once, until it is back.</summary>
     void OnFocusLost();
 }

@@ -74,6 +74,20 @@ public sealed class PlayerInput(World world) : IInputListener
         world.Pointer.Cancel();
         foreach (Key key in Enum.GetValues<Key>())
             world.Keyboard.Release(key);
+        PauseTheRun();
+    }
+
+    /// <summary>
+    /// A player who leaves a battle or Gear Up comes back to find it waiting. The pause button is tapped as Escape
+    /// taps it, and only where it is the front screen's way back, so that leaving closes no pop-up and resumes nothing.
+    /// </summary>
+    private void PauseTheRun()
+    {
+        if (
+            world.Find<Game.UIManager>()?.FrontBackButton is { } back
+            && back.SceneObject.GetInParents<Game.BasePanel>() is Game.GamingPanel or Game.RoguePanel
+        )
+            world.Pointer.Tap(back);
     }
 
     private static Key? GameKey(SDL_Scancode key) =>

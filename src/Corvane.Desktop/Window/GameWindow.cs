@@ -22,6 +22,9 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>The size that the window had before it filled the screen, to go back to and to remember.</summary>
     private (int Width, int Height) _windowedSize;
 
+    /// <summary>From the loss of the focus or the minimising, whichever comes first, until the player is back.</summary>
+    private bool _isAway;
+
     private GameWindow(GlWindow window, bool forceFallbackFont, string? memoryPath)
     {
         _window = window;
@@ -295,8 +298,13 @@ public sealed unsafe class GameWindow : IDisposable
             case SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_KEY_UP when !input.key.repeat:
                 listener.OnKey(input.key.scancode, input.key.down);
                 break;
-            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
+            // Minimising may take the focus away as well, or not: either way the player has left, once.
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST or SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED when !_isAway:
+                _isAway = true;
                 listener.OnFocusLost();
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_RESTORED:
+                _isAway = false;
                 break;
         }
     }

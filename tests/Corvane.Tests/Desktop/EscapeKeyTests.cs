@@ -62,6 +62,64 @@ public sealed class EscapeKeyTests
         Assert.Equal(new Vector2(10, 20), _game.World.Pointer.Position);
     }
 
+    /// <summary>
+    /// Leaving the window presses the pause button where Escape would, and nothing else: a pop-up is not closed, a
+    /// pause is not resumed. Minimising tells of the focus loss too, often in the same frame.
+    /// </summary>
+    [Theory]
+    [InlineData("battle", "+PausePanel")]
+    [InlineData("gear up", "+PausePanel")]
+    [InlineData("main", "")]
+    [InlineData("settings", "")]
+    [InlineData("pause", "")]
+    [InlineData("revival", "")]
+    [InlineData("defeat", "")]
+    public void LeavingTheWindowPausesABattleOrGearUpOnly(string screen, string change)
+    {
+        GoTo(screen);
+        List<string> before = Showing();
+        float timeScale = Time.Scale;
+        float music = Music;
+        int presses = ButtonSounds();
+
+        var input = new PlayerInput(_game.World);
+        input.OnFocusLost();
+        input.OnFocusLost();
+        _game.StepSeconds(1);
+        input.OnFocusLost();
+        _game.StepSeconds(1);
+
+        List<string> after = Showing();
+        string[] changes =
+        [
+            .. after.Except(before).Select(name => $"+{name}"),
+            .. before.Except(after).Select(name => $"-{name}"),
+        ];
+        Assert.Equal(change, string.Join(' ', changes));
+        if (change == "")
+        {
+            Assert.Equal((timeScale, music, presses), (Time.Scale, Music, ButtonSounds()));
+            return;
+        }
+
+        // One press of the pause button, with the music lowered as it is for any pause.
+        Assert.Equal((0, presses + 1), (Time.Scale, ButtonSounds()));
+        Assert.Equal(Tables.Audio[MapModel.Instance.CurMapConfig.battle_bgm].volume / 2, Music);
+
+        // So one Resume ends it.
+        input.OnKey(SDL_SCANCODE_ESCAPE, isDown: true);
+        _game.StepSeconds(1);
+        Assert.Equal(before, Showing());
+        Assert.Equal((1, music), (Time.Scale, Music));
+    }
+
+    private float Music => _game.Platform.Audio.Sounding.SingleOrDefault(voice => voice.Loop)?.Volume ?? 0;
+
+    private int ButtonSounds() =>
+        Tables
+            .AudioGroup[SoundId.Button]
+            .audio_ids.Sum(id => _game.Platform.Audio.Plays.GetValueOrDefault(Tables.Audio[id].name));
+
     private void GoTo(string screen)
     {
         _game.StepUntil(() => _game.Panel<MainPanel>() is { IsReady: true });

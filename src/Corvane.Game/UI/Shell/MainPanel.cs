@@ -189,10 +189,14 @@ public sealed class MainPanel : BasePanel
         lockStartBtn.SetActive(IsLocked(map));
     }
 
+    /// <summary>
+    /// An arrow without a map in its direction is dimmed and takes no press. While a run is saved, both arrows are
+    /// dimmed too, since the run keeps its map, but a press still shakes the start button to say why.
+    /// </summary>
     private void ShowArrow(Image image, Button button, int direction)
     {
         button.Interactable = Neighbour(direction) is not null;
-        image.Color = button.Interactable ? Color.White : ARROW_DISABLE_COLOR;
+        image.Color = button.Interactable && !IsRunSaved ? Color.White : ARROW_DISABLE_COLOR;
     }
 
     private void RefreshTexts()
@@ -200,6 +204,11 @@ public sealed class MainPanel : BasePanel
         txtStartGame.Text = LanguageUtils.GetLocalText(IsRunSaved ? TextId.Continue : TextId.NewGame);
         txtLvTip.Text = LanguageUtils.GetLocalText(_curSelectedMapConfig.name_id);
         if (IsRunSaved)
-            txtLvTip.Text += $"[{LanguageUtils.ReplaceArgs(LanguageUtils.GetLocalText(TextId.Step), Map.CurStep)}]";
+        {
+            // Chinese sets no space between a name and what follows it.
+            string space = LanguageUtils.curLanguage == LanguageUtils.Language.cn ? "" : " ";
+            string step = LanguageUtils.ReplaceArgs(LanguageUtils.GetLocalText(TextId.Step), Map.CurStep);
+            txtLvTip.Text += $"{space}[{step}]";
+        }
     }
 }

@@ -25,6 +25,18 @@ public static partial class Kit
             .Clickable(clicked)
             .Sized(680, 190);
 
+    /// <summary>
+    /// A way out that the screen does not push: a flat outline, never raised, so that it is not taken for a price that
+    /// cannot be paid, which is raised and greyed.
+    /// </summary>
+    public static UiRect FlatButton(Caption caption, Action clicked) =>
+        Box(
+                new BoxStyle(Color.Clear, 34) { Outline = 5, OutlineColor = Tone.Quiet },
+                Text(caption, TextStyle.Body with { Color = TextStyle.Note.Color }).Inset(22, 6, 22, 6)
+            )
+            .Clickable(clicked)
+            .High(ButtonHeight);
+
     public static UiRect IconButton(Sprite icon, Color tone, Action clicked) =>
         Piece(nameof(IconButton))
             .With(new Image { Box = Skin.Raised(tone), Sprite = icon })

@@ -65,10 +65,11 @@ public static partial class Kit
     extension(UiRect button)
     {
         /// <summary>Hands out the button's face, which greys as an offer card's does while the price is out of reach.</summary>
-        public UiRect Priced(out PriceFace face)
+        /// <param name="greyed">The face while greyed, if not <see cref="TooDear"/>.</param>
+        public UiRect Priced(out PriceFace face, BoxStyle? greyed = null)
         {
             Image image = button.SceneObject.Get<Image>()!;
-            face = new PriceFace(image, image.Box!, TooDear);
+            face = new PriceFace(image, image.Box!, greyed ?? TooDear);
             return button;
         }
     }

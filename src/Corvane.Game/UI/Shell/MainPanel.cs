@@ -17,6 +17,8 @@ public sealed class MainPanel : BasePanel
     public Image imgRightArrow = null!;
     public Button btnLeftArrow = null!;
     public Button btnRightArrow = null!;
+    public PriceFace leftArrowFace = null!;
+    public PriceFace rightArrowFace = null!;
     public SceneObject giveUpBtn = null!;
     public SceneObject lockWeaponBtn = null!;
     public SceneObject lockStartBtn = null!;
@@ -184,8 +186,8 @@ public sealed class MainPanel : BasePanel
     {
         _curSelectedMapConfig = map;
         RefreshTexts();
-        ShowArrow(imgLeftArrow, btnLeftArrow, -1);
-        ShowArrow(imgRightArrow, btnRightArrow, 1);
+        ShowArrow(imgLeftArrow, leftArrowFace, btnLeftArrow, -1);
+        ShowArrow(imgRightArrow, rightArrowFace, btnRightArrow, 1);
         lockStartBtn.SetActive(IsLocked(map));
     }
 
@@ -193,9 +195,10 @@ public sealed class MainPanel : BasePanel
     /// An arrow without a map in its direction is dimmed and takes no press. While a run is saved, both arrows are
     /// dimmed too, since the run keeps its map, but a press still shakes the start button to say why.
     /// </summary>
-    private void ShowArrow(Image image, Button button, int direction)
+    private void ShowArrow(Image image, PriceFace face, Button button, int direction)
     {
         button.Interactable = Neighbour(direction) is not null;
+        face.Show(!IsRunSaved);
         image.Color = button.Interactable && !IsRunSaved ? Color.White : ARROW_DISABLE_COLOR;
     }
 

@@ -57,7 +57,7 @@ public sealed class MainScreenTests
         visit.Relaunch();
 
         // Both arrows are dimmed, though the right one has a map behind it, and a press still says why.
-        Assert.Equal([MainPanel.ARROW_DISABLE_COLOR, MainPanel.ARROW_DISABLE_COLOR], Arrows());
+        Assert.Equal((MainPanel.ARROW_DISABLE_COLOR, MainPanel.ARROW_DISABLE_COLOR, true), Arrows());
         Vector2 rest = visit.Main.startBtn.Frame.Min;
         visit.Click(visit.Main.btnRightArrow);
         visit.Game.Step(3);
@@ -72,13 +72,14 @@ public sealed class MainScreenTests
 
         visit.DoubleClick(visit.Main.giveUpBtn);
         visit.WaitForMain();
-        Assert.Equal([MainPanel.ARROW_DISABLE_COLOR, Color.White], Arrows());
+        Assert.Equal((MainPanel.ARROW_DISABLE_COLOR, Color.White, false), Arrows());
         Assert.Equal(MenuVisit.Text(TextId.NewGame), visit.Main.txtStartGame.Text);
         Assert.False(visit.Main.giveUpBtn.IsActive || DataSaveModel.Instance.HasGamingData());
         Assert.Equal(0, MenuVisit.Money);
         visit.Open<GunPanel>(visit.Main.BtnWeaponClick);
 
-        Color[] Arrows() => [visit.Main.imgLeftArrow.Color, visit.Main.imgRightArrow.Color];
+        (Color, Color, bool) Arrows() =>
+            (visit.Main.imgLeftArrow.Color, visit.Main.imgRightArrow.Color, visit.Main.rightArrowFace.IsGreyed);
     }
 
     [Fact]

@@ -25,6 +25,18 @@ public static partial class Kit
             .Clickable(clicked)
             .Sized(680, 190);
 
+    /// <summary>
+    /// A way out that the screen does not push: a flat outline, never raised, so that it is not taken for a price that
+    /// cannot be paid, which is raised and greyed.
+    /// </summary>
+    public static UiRect FlatButton(Caption caption, Action clicked) =>
+        Box(
+                new BoxStyle(Color.Clear, 34) { Outline = 5, OutlineColor = Tone.Quiet },
+                Text(caption, TextStyle.Body with { Color = TextStyle.Note.Color }).Inset(22, 6, 22, 6)
+            )
+            .Clickable(clicked)
+            .High(ButtonHeight);
+
     public static UiRect IconButton(Sprite icon, Color tone, Action clicked) =>
         Piece(nameof(IconButton))
             .With(new Image { Box = Skin.Raised(tone), Sprite = icon })
@@ -53,10 +65,11 @@ public static partial class Kit
     extension(UiRect button)
     {
         /// <summary>Hands out the button's face, which greys as an offer card's does while the price is out of reach.</summary>
-        public UiRect Priced(out PriceFace face)
+        /// <param name="greyed">The face while greyed, if not <see cref="TooDear"/>.</param>
+        public UiRect Priced(out PriceFace face, BoxStyle? greyed = null)
         {
             Image image = button.SceneObject.Get<Image>()!;
-            face = new PriceFace(image, image.Box!, TooDear);
+            face = new PriceFace(image, image.Box!, greyed ?? TooDear);
             return button;
         }
     }

@@ -46,17 +46,25 @@ internal static partial class MenuScreens
             Interlude().As(out panel.interludeMask)
         );
 
+    /// <summary>
+    /// An arrow's face while a saved run holds the map. Under the arrow's dimming tint it looks like an arrow with no
+    /// map beyond it, which is greyed for taking no press, though this one still takes the press that says why.
+    /// </summary>
+    private static readonly BoxStyle HeldArrow = Skin.Raised(Color.Hex(0x8C95A1));
+
     private static UiRect MapChoice(MainPanel panel) =>
         Row(
             IconButton(UiIcon.Left, Tone.Plain, panel.BtnLeftArrowClick)
                 .As(out panel.leftBtnGroup)
                 .As(out panel.imgLeftArrow)
-                .As(out panel.btnLeftArrow),
+                .As(out panel.btnLeftArrow)
+                .Priced(out panel.leftArrowFace, HeldArrow),
             Box(Skin.Pill, Text("", TextStyle.Heading).Inset(40, 0, 40, 0).As(out panel.txtLvTip)),
             IconButton(UiIcon.Right, Tone.Plain, panel.BtnRightArrowClick)
                 .As(out panel.rightBtnGroup)
                 .As(out panel.imgRightArrow)
                 .As(out panel.btnRightArrow)
+                .Priced(out panel.rightArrowFace, HeldArrow)
         );
 
     private static UiRect StartButton(MainPanel panel) =>

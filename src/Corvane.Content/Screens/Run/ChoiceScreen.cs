@@ -56,6 +56,7 @@ internal static class ChoiceScreen
                                         .Priced(out panel.recoverFace),
                                     IconButton(UiIcon.Ad, Tone.Special, panel.BtnAdRecoverClick)
                                         .As(out panel.btnAdRecover)
+                                        .Priced(out panel.adRecoverFace)
                                 )
                             ),
                             MainButton(TextId.NextStep, panel.BtnNextClick)

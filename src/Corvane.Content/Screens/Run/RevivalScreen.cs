@@ -29,7 +29,7 @@ internal static class RevivalScreen
                                 .Priced(out panel.reviveFace),
                             Button(TextId.ReviveByAd, Tone.Special, panel.BtnAdRevivalClick, UiIcon.Ad)
                                 .As(out panel.btnAdRevival),
-                            Button(TextId.GiveUpRun, Tone.Quiet, panel.BtnGiveUpClick)
+                            FlatButton(TextId.GiveUpRun, panel.BtnGiveUpClick)
                         )
                         .At(Anchor.Top, Margin, Margin)
                 )

@@ -47,9 +47,8 @@ public sealed class ItemRogue : BaseItem
     public void SetInfo(Offer equipData, bool selected, Action<Offer> callback)
     {
         (EquipData, _selectCallback) = (equipData, callback);
-        btnItem.Interactable = toggleLock.Interactable = !selected;
-        btnItem.SceneObject.SetActive(true);
-        goSelctedTip.SetActive(false);
+        // A card restored as taken looks as it did when it was bought, so that the purchase is not taken for lost.
+        ShowTaken(selected);
         ShowLock(Equipment.IsLockEquipment(equipData));
         ShowCost();
 
@@ -70,9 +69,7 @@ public sealed class ItemRogue : BaseItem
         }
 
         Audio.Instance.PlayAudio(SoundId.Button);
-        btnItem.Interactable = toggleLock.Interactable = false;
-        btnItem.SceneObject.SetActive(false);
-        goSelctedTip.SetActive(true);
+        ShowTaken(true);
         ShowLock(false);
         Equipment.UnlockEquipment(EquipData);
 
@@ -98,6 +95,14 @@ public sealed class ItemRogue : BaseItem
     }
 
     public void IconClick() => EquipmentDetailPanel.OpenFor(EquipData.id);
+
+    /// <summary>A taken card shows its mark in place of its price, and can be neither taken again nor locked.</summary>
+    private void ShowTaken(bool isTaken)
+    {
+        btnItem.Interactable = toggleLock.Interactable = !isTaken;
+        btnItem.SceneObject.SetActive(!isTaken);
+        goSelctedTip.SetActive(isTaken);
+    }
 
     private void ShowLock(bool isLocked)
     {

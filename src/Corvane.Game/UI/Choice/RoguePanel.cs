@@ -23,6 +23,7 @@ public sealed class RoguePanel : BasePanel
     public Button btnAdRecover = null!;
     public PriceFace refreshFace = null!;
     public PriceFace recoverFace = null!;
+    public PriceFace adRecoverFace = null!;
     public UiRect itemContainer = null!;
     public UiRect mainGroup = null!;
     public UiRect materialGroup = null!;
@@ -65,7 +66,14 @@ public sealed class RoguePanel : BasePanel
         AudioModel.Instance.BgmVolumeDown();
         WhileOpen.Add(EventMessage.GiveUpGaming, GamingGiveUp);
         WhileOpen.Add(EventMessage.SaveGaming, GamingSave);
-        WhileOpen.Add(EventMessage.SoldierCountChange, _ => SoldierCountChangHandle());
+        WhileOpen.Add(
+            EventMessage.SoldierCountChange,
+            _ =>
+            {
+                SoldierCountChangHandle();
+                ShowAffordable();
+            }
+        );
         WhileOpen.Add(EventMessage.MaterialCountChange, MaterialCountChangeHandle);
         WhileOpen.Add(EventMessage.ChooseCountNotEnough, ChooseCountNotEnoughHandle);
     }
@@ -199,10 +207,13 @@ public sealed class RoguePanel : BasePanel
         ShowAffordable();
     }
 
+    /// <summary>A full squad has no room for a recruit at any price, so both ways of paying for one grey.</summary>
     private void ShowAffordable()
     {
+        bool hasRoom = !Squad.IsTeamMax();
         refreshFace.Show(Equipment.RefreshCost <= Squad.CurMaterials);
-        recoverFace.Show(Squad.RecoverCost <= Squad.CurMaterials);
+        recoverFace.Show(hasRoom && Squad.RecoverCost <= Squad.CurMaterials);
+        adRecoverFace.Show(hasRoom);
     }
 
     private void SoldierCountChangHandle() => txtSoldierCount.Text = SquadFigures.Soldiers;

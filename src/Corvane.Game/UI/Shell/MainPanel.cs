@@ -17,6 +17,8 @@ public sealed class MainPanel : BasePanel
     public Image imgRightArrow = null!;
     public Button btnLeftArrow = null!;
     public Button btnRightArrow = null!;
+    public PriceFace leftArrowFace = null!;
+    public PriceFace rightArrowFace = null!;
     public SceneObject giveUpBtn = null!;
     public SceneObject lockWeaponBtn = null!;
     public SceneObject lockStartBtn = null!;
@@ -184,15 +186,20 @@ public sealed class MainPanel : BasePanel
     {
         _curSelectedMapConfig = map;
         RefreshTexts();
-        ShowArrow(imgLeftArrow, btnLeftArrow, -1);
-        ShowArrow(imgRightArrow, btnRightArrow, 1);
+        ShowArrow(imgLeftArrow, leftArrowFace, btnLeftArrow, -1);
+        ShowArrow(imgRightArrow, rightArrowFace, btnRightArrow, 1);
         lockStartBtn.SetActive(IsLocked(map));
     }
 
-    private void ShowArrow(Image image, Button button, int direction)
+    /// <summary>
+    /// An arrow without a map in its direction is dimmed and takes no press. While a run is saved, both arrows are
+    /// dimmed too, since the run keeps its map, but a press still shakes the start button to say why.
+    /// </summary>
+    private void ShowArrow(Image image, PriceFace face, Button button, int direction)
     {
         button.Interactable = Neighbour(direction) is not null;
-        image.Color = button.Interactable ? Color.White : ARROW_DISABLE_COLOR;
+        face.Show(!IsRunSaved);
+        image.Color = button.Interactable && !IsRunSaved ? Color.White : ARROW_DISABLE_COLOR;
     }
 
     private void RefreshTexts()
@@ -200,6 +207,11 @@ public sealed class MainPanel : BasePanel
         txtStartGame.Text = LanguageUtils.GetLocalText(IsRunSaved ? TextId.Continue : TextId.NewGame);
         txtLvTip.Text = LanguageUtils.GetLocalText(_curSelectedMapConfig.name_id);
         if (IsRunSaved)
-            txtLvTip.Text += $"[{LanguageUtils.ReplaceArgs(LanguageUtils.GetLocalText(TextId.Step), Map.CurStep)}]";
+        {
+            // Chinese sets no space between a name and what follows it.
+            string space = LanguageUtils.curLanguage == LanguageUtils.Language.cn ? "" : " ";
+            string step = LanguageUtils.ReplaceArgs(LanguageUtils.GetLocalText(TextId.Step), Map.CurStep);
+            txtLvTip.Text += $"{space}[{step}]";
+        }
     }
 }

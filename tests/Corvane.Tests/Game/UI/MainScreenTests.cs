@@ -56,19 +56,30 @@ public sealed class MainScreenTests
         visit.Game.Step();
         visit.Relaunch();
 
+        // Both arrows are dimmed, though the right one has a map behind it, and a press still says why.
+        Assert.Equal((MainPanel.ARROW_DISABLE_COLOR, MainPanel.ARROW_DISABLE_COLOR, true), Arrows());
+        Vector2 rest = visit.Main.startBtn.Frame.Min;
         visit.Click(visit.Main.btnRightArrow);
+        visit.Game.Step(3);
+        Assert.NotEqual(rest, visit.Main.startBtn.Frame.Min);
         visit.Click(visit.Main.gunBtnGroup);
         Assert.True(visit.Main.IsReady);
         Assert.Null(visit.Game.Panel<GunPanel>());
         Assert.Equal(MenuVisit.Text(TextId.Continue), visit.Main.txtStartGame.Text);
-        Assert.EndsWith("[Wave 1]", visit.Main.txtLvTip.Text);
+        Assert.Equal($"{MenuVisit.Text(Tables.Map[1].name_id)} [Wave 1]", visit.Main.txtLvTip.Text);
+        LanguageUtils.SetLanguage(LanguageUtils.Language.cn);
+        Assert.Equal($"{MenuVisit.Text(Tables.Map[1].name_id)}[第1波]", visit.Main.txtLvTip.Text);
 
         visit.DoubleClick(visit.Main.giveUpBtn);
         visit.WaitForMain();
+        Assert.Equal((MainPanel.ARROW_DISABLE_COLOR, Color.White, false), Arrows());
         Assert.Equal(MenuVisit.Text(TextId.NewGame), visit.Main.txtStartGame.Text);
         Assert.False(visit.Main.giveUpBtn.IsActive || DataSaveModel.Instance.HasGamingData());
         Assert.Equal(0, MenuVisit.Money);
         visit.Open<GunPanel>(visit.Main.BtnWeaponClick);
+
+        (Color, Color, bool) Arrows() =>
+            (visit.Main.imgLeftArrow.Color, visit.Main.imgRightArrow.Color, visit.Main.rightArrowFace.IsGreyed);
     }
 
     [Fact]

@@ -129,7 +129,18 @@ public sealed class QuitTests : RunScreenTest
 
     private object Choices() =>
         (
-            string.Join(", ", Cards.Select(card => (card.EquipData, card.btnItem.Interactable))),
+            // A taken card shows its mark, and no price that invites a second purchase.
+            string.Join(
+                ", ",
+                Cards.Select(card =>
+                    (
+                        card.EquipData,
+                        card.btnItem.Interactable,
+                        card.btnItem.SceneObject.IsActive,
+                        card.goSelctedTip.IsActive
+                    )
+                )
+            ),
             string.Join(", ", Equipment.EquipmentList.Select(piece => (piece.EquipmentConfig.id, piece.GetItemLv()))),
             (Squad.CurMaterials, Squad.CurLv, Squad.SoldierList.Count)
         );

@@ -1,25 +1,26 @@
+using System.Diagnostics;
 using Silk.NET.OpenGL;
 
 namespace Corvane.Desktop;
 
 /// <summary>
 /// Fills the bars beside the game's picture with its edges drawn out, blurred and darkened, so that a wide window or a
-/// full screen shows the scene or the screen's backdrop carrying on, calmly, instead of bare black. A frame reads a few
-/// columns of pixels back, blurs them on the processor and draws each bar as a strip of shaded quads: software drawing
-/// affords that, where it does not afford copies, mipmaps or a texture over the bars.
+/// full screen shows the scene or the screen's backdrop carrying on, calmly, instead of bare black. A frame copies a
+/// few columns of pixels at each edge into a pixel buffer, and takes them in a frame or two later, once the graphics
+/// card says that the copy is done: the processor never waits for the card. <see cref="BarGlow"/> turns them into
+/// soft colours, and each bar is drawn as a strip of shaded quads: software drawing affords that, where it does not
+/// afford copies, mipmaps or a texture over the bars.
 /// </summary>
 internal sealed class SideBars : IDisposable
 {
     /// <summary>Pixels of the picture's edge that are read back and drawn out.</summary>
     private const int EdgeDepth = 4;
 
-    /// <summary>Points along an edge at which the blurred colour is worked out; the quads blend between them.</summary>
-    private const int Points = 48;
+    /// <summary>Copies in flight: a card may be a frame or two behind the processor.</summary>
+    private const int Readbacks = 3;
 
-    /// <summary>The blur, as a share of the edge's length: next to the picture, and at the window's border.</summary>
-    private const float SharpBlur = 0.012f;
-
-    private const float SoftBlur = 0.07f;
+    /// <summary>Points along a bar: both ends, and the middle of each of the glow's cells.</summary>
+    private const int Points = BarGlow.Cells + 2;
 
     /// <summary>How much of the edge's light the bar keeps: next to the picture, and at the window's border.</summary>
     private const float NearLight = 0.45f;
@@ -67,10 +68,14 @@ internal sealed class SideBars : IDisposable
     private readonly uint _shape;
     private readonly uint _vertices;
     private readonly float[] _mesh = new float[2 * (Outwards.Length - 1) * 2 * Points * FloatsPerVertex];
-    private readonly Vector3[] _sharp = new Vector3[Points];
-    private readonly Vector3[] _soft = new Vector3[Points];
-    private byte[] _pixels = [];
-    private Vector3[] _sums = [];
+    private readonly BarGlow _before = new();
+    private readonly BarGlow _after = new();
+    private readonly Readback[] _readbacks = new Readback[Readbacks];
+
+    /// <summary>The oldest of the readbacks, and the next to be written.</summary>
+    private int _next;
+
+    private long _lastTaken = Stopwatch.GetTimestamp();
 
     public SideBars(GL gl)
     {
@@ -96,6 +101,8 @@ internal sealed class SideBars : IDisposable
             );
         }
         gl.BindVertexArray(0);
+        for (int slot = 0; slot < Readbacks; slot++)
+            _readbacks[slot] = new Readback(gl.GenBuffer());
     }
 
     /// <summary>Call once the picture is complete in the back buffer. Leaves the back buffer bound.</summary>
@@ -114,10 +121,14 @@ internal sealed class SideBars : IDisposable
             : new(bottom, box.X, box.Height, box.Width, window, isAcross);
 
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
-        _gl.ReadBuffer(ReadBufferMode.Back);
-        int vertex = 0;
-        vertex = Shape(edges, isBefore: true, vertex);
-        Shape(edges, isBefore: false, vertex);
+        TakeLatestEdges();
+        CopyEdges(edges);
+        _gl.BindBuffer(BufferTargetARB.PixelPackBuffer, 0);
+        if (!_before.HasColours)
+            return;
+
+        int vertex = Shape(edges, _before, isBefore: true, 0);
+        Shape(edges, _after, isBefore: false, vertex);
 
         _gl.Viewport(0, 0, (uint)width, (uint)height);
         foreach (EnableCap feature in UnusedFeatures)
@@ -135,32 +146,128 @@ internal sealed class SideBars : IDisposable
 
     public void Dispose()
     {
+        foreach (Readback readback in _readbacks)
+        {
+            if (readback.Done != 0)
+                _gl.DeleteSync(readback.Done);
+            _gl.DeleteBuffer(readback.Buffer);
+        }
         _gl.DeleteBuffer(_vertices);
         _gl.DeleteVertexArray(_shape);
         _gl.DeleteProgram(_program);
     }
 
-    /// <summary>Reads the edge, blurs it twice over, and lays out the bar's quads from the picture out to the border.</summary>
-    /// <returns>The next free vertex.</returns>
-    private int Shape(in Edges edges, bool isBefore, int vertex)
+    /// <summary>Takes in the newest copy that the card has finished, and lets go of those before it.</summary>
+    private unsafe void TakeLatestEdges()
     {
-        ReadEdge(edges, isBefore);
-        float along = edges.AlongLength;
-        Blur(along, SharpBlur * along, _sharp);
-        Blur(along, SoftBlur * along, _soft);
+        Readback? latest = null;
+        for (int age = 0; age < Readbacks; age++)
+        {
+            Readback readback = _readbacks[(_next + age) % Readbacks];
+            if (readback.Done == 0 || !IsDone(readback.Done))
+                continue;
+            latest?.Release(_gl);
+            latest = readback;
+        }
+        if (latest is null)
+            return;
 
+        long now = Stopwatch.GetTimestamp();
+        float seconds = (float)Stopwatch.GetElapsedTime(_lastTaken, now).TotalSeconds;
+        _lastTaken = now;
+        Strip strip = latest.Strip;
+        int bytes = strip.Bytes;
+        _gl.BindBuffer(BufferTargetARB.PixelPackBuffer, latest.Buffer);
+        void* mapped = _gl.MapBufferRange(
+            BufferTargetARB.PixelPackBuffer,
+            0,
+            (nuint)(2 * bytes),
+            MapBufferAccessMask.ReadBit
+        );
+        if (mapped is not null)
+        {
+            var pixels = new ReadOnlySpan<byte>(mapped, 2 * bytes);
+            _before.Take(pixels[..bytes], strip.Length, strip.Depth, strip.IsAcross, seconds);
+            _after.Take(pixels[bytes..], strip.Length, strip.Depth, strip.IsAcross, seconds);
+            _gl.UnmapBuffer(BufferTargetARB.PixelPackBuffer);
+        }
+        latest.Release(_gl);
+    }
+
+    private bool IsDone(nint fence) =>
+        _gl.ClientWaitSync(fence, 0u, 0) is GLEnum.AlreadySignaled or GLEnum.ConditionSatisfied;
+
+    /// <summary>
+    /// Has the card copy both edges into the oldest free pixel buffer, and be done with them later. When the card is
+    /// so far behind that none is free, this frame's edges are left out.
+    /// </summary>
+    private unsafe void CopyEdges(in Edges edges)
+    {
+        Readback readback = _readbacks[_next];
+        if (readback.Done != 0)
+            return;
+        _next = (_next + 1) % Readbacks;
+
+        int depth = Math.Min(EdgeDepth, edges.AcrossLength);
+        var strip = new Strip(edges.AlongLength, depth, edges.IsAcross);
+        _gl.BindBuffer(BufferTargetARB.PixelPackBuffer, readback.Buffer);
+        if (readback.Capacity < 2 * strip.Bytes)
+        {
+            readback.Capacity = 2 * strip.Bytes;
+            _gl.BufferData(BufferTargetARB.PixelPackBuffer, (nuint)readback.Capacity, null, BufferUsageARB.StreamRead);
+        }
+        _gl.ReadBuffer(ReadBufferMode.Back);
+        _gl.PixelStore(PixelStoreParameter.PackAlignment, 1);
+        _gl.PixelStore(PixelStoreParameter.PackRowLength, 0);
+        for (int side = 0; side < 2; side++)
+        {
+            int across = side == 0 ? edges.AcrossStart : edges.AcrossStart + edges.AcrossLength - depth;
+            void* offset = (void*)(side * strip.Bytes);
+            if (edges.IsAcross)
+                _gl.ReadPixels(
+                    across,
+                    edges.AlongStart,
+                    (uint)depth,
+                    (uint)strip.Length,
+                    PixelFormat.Rgba,
+                    PixelType.UnsignedByte,
+                    offset
+                );
+            else
+                _gl.ReadPixels(
+                    edges.AlongStart,
+                    across,
+                    (uint)strip.Length,
+                    (uint)depth,
+                    PixelFormat.Rgba,
+                    PixelType.UnsignedByte,
+                    offset
+                );
+        }
+        readback.Strip = strip;
+        readback.Done = _gl.FenceSync(SyncCondition.SyncGpuCommandsComplete, SyncBehaviorFlags.None);
+    }
+
+    /// <summary>Lays out the bar's quads from the picture out to the border, darker outwards.</summary>
+    /// <returns>The next free vertex.</returns>
+    private int Shape(in Edges edges, BarGlow glow, bool isBefore, int vertex)
+    {
+        float along = edges.AlongLength;
         float picture = isBefore ? edges.AcrossStart : edges.AcrossStart + edges.AcrossLength;
         float border = isBefore ? 0 : edges.Room;
         for (int band = 0; band + 1 < Outwards.Length; band++)
         {
             for (int point = 0; point < Points; point++)
             {
-                float at = edges.AlongStart + along * point / (Points - 1);
+                int cell = Math.Clamp(point - 1, 0, BarGlow.Cells - 1);
+                float share = Math.Clamp((point - 0.5f) / BarGlow.Cells, 0, 1);
+                float at = edges.AlongStart + along * share;
                 for (int side = 0; side < 2; side++)
                 {
                     float outward = Outwards[band + side];
                     Vector3 color =
-                        Vector3.Lerp(_sharp[point], _soft[point], outward) * float.Lerp(NearLight, FarLight, outward);
+                        Vector3.Lerp(glow.Near[cell], glow.Far[cell], outward)
+                        * float.Lerp(NearLight, FarLight, outward);
                     float across = float.Lerp(picture, border, outward);
                     Put(vertex++, edges.ToClip(across, at), color);
                 }
@@ -176,65 +283,26 @@ internal sealed class SideBars : IDisposable
         (slot[2], slot[3], slot[4]) = (color.X, color.Y, color.Z);
     }
 
-    /// <summary>Leaves in <see cref="_sums"/> the running sums of the edge's colours, one for each pixel along it.</summary>
-    private unsafe void ReadEdge(in Edges edges, bool isBefore)
+    /// <summary>What a readback holds: each edge's pixels, the one before the picture first.</summary>
+    private readonly record struct Strip(int Length, int Depth, bool IsAcross)
     {
-        int length = edges.AlongLength;
-        if (_pixels.Length < length * EdgeDepth * 4)
-            (_pixels, _sums) = (new byte[length * EdgeDepth * 4], new Vector3[length + 1]);
-
-        int depth = Math.Min(EdgeDepth, edges.AcrossLength);
-        int across = isBefore ? edges.AcrossStart : edges.AcrossStart + edges.AcrossLength - depth;
-        _gl.PixelStore(PixelStoreParameter.PackAlignment, 1);
-        _gl.PixelStore(PixelStoreParameter.PackRowLength, 0);
-        _gl.BindBuffer(BufferTargetARB.PixelPackBuffer, 0);
-        fixed (byte* pixels = _pixels)
-        {
-            if (edges.IsAcross)
-                _gl.ReadPixels(
-                    across,
-                    edges.AlongStart,
-                    (uint)depth,
-                    (uint)length,
-                    PixelFormat.Rgba,
-                    PixelType.UnsignedByte,
-                    pixels
-                );
-            else
-                _gl.ReadPixels(
-                    edges.AlongStart,
-                    across,
-                    (uint)length,
-                    (uint)depth,
-                    PixelFormat.Rgba,
-                    PixelType.UnsignedByte,
-                    pixels
-                );
-        }
-
-        // Rows of the read run across for bars beside the picture, along for bars above and below it.
-        for (int at = 0; at < length; at++)
-        {
-            Vector3 sum = Vector3.Zero;
-            for (int deep = 0; deep < depth; deep++)
-            {
-                int texel = 4 * (edges.IsAcross ? at * depth + deep : deep * length + at);
-                sum += new Vector3(_pixels[texel], _pixels[texel + 1], _pixels[texel + 2]);
-            }
-            _sums[at + 1] = _sums[at] + sum / (255f * depth);
-        }
+        public int Bytes => 4 * Length * Depth;
     }
 
-    /// <summary>Averages the edge over a window of this many pixels around each point.</summary>
-    private void Blur(float length, float radius, Vector3[] blurred)
+    /// <summary>A pixel buffer, and the fence that the card passes once it has copied the edges into it.</summary>
+    private sealed class Readback(uint buffer)
     {
-        int last = (int)length;
-        for (int point = 0; point < Points; point++)
+        public uint Buffer { get; } = buffer;
+        public int Capacity { get; set; }
+        public Strip Strip { get; set; }
+
+        /// <summary>Zero while the buffer is free.</summary>
+        public nint Done { get; set; }
+
+        public void Release(GL gl)
         {
-            float centre = length * point / (Points - 1);
-            int from = Math.Clamp((int)(centre - radius), 0, last - 1);
-            int to = Math.Clamp((int)(centre + radius) + 1, from + 1, last);
-            blurred[point] = (_sums[to] - _sums[from]) / (to - from);
+            gl.DeleteSync(Done);
+            Done = 0;
         }
     }
 

@@ -15,8 +15,13 @@ public sealed class BenchCommand : PlaytestCommand
     private readonly Option<int> _enemies = Number("--enemies", "The size of the horde.", fallback: 300, min: 1);
     private readonly Option<bool> _window = new("--window")
     {
-        Description = "Draws every frame of crowd, battle or hitches at 540x960, and times that too.",
+        Description = "Draws every frame of crowd, battle or hitches in a window, and times that too.",
     };
+    private readonly Option<string> _windowSize = Optional(
+        "--window-size",
+        "With --window, its size in pixels. One wider than 9:16, such as 1920x1080, has bars beside the picture.",
+        $"{Screen.Width / 2}x{Screen.Height / 2}"
+    );
     private readonly Option<bool> _profile = new("--profile")
     {
         Description = "Also prints the median time per frame of each profiler sample in crowd or battle.",
@@ -28,6 +33,7 @@ public sealed class BenchCommand : PlaytestCommand
         Add(_scene);
         Add(_enemies);
         Add(_window);
+        Add(_windowSize);
         Add(_profile);
     }
 
@@ -55,10 +61,10 @@ public sealed class BenchCommand : PlaytestCommand
             throw new UsageException("--profile times crowd and battle only.");
 
         using GameWindow? window = arguments.GetValue(_window)
-            ? GameWindow.Open((Screen.Width / 2, Screen.Height / 2))
+            ? GameWindow.Open(SizeOf(arguments.GetRequiredValue(_windowSize)))
             : null;
         if (window is not null)
-            Console.WriteLine($"Drawing with {window.Graphics}");
+            Console.WriteLine($"Drawing with {window.Graphics} at {window.PixelSize.Width}x{window.PixelSize.Height}");
 
         object summary = scene switch
         {
@@ -69,5 +75,19 @@ public sealed class BenchCommand : PlaytestCommand
             _ => StartBench.Measure(),
         };
         return new Verdict(Passed: true, summary);
+    }
+
+    private static (int Width, int Height) SizeOf(string size)
+    {
+        string[] sides = size.Split('x');
+        if (
+            sides is [var width, var height]
+            && int.TryParse(width, out int across)
+            && int.TryParse(height, out int down)
+            && across > 0
+            && down > 0
+        )
+            return (across, down);
+        throw new UsageException($"--window-size takes a width and a height, as in 1920x1080, not {size}.");
     }
 }

@@ -3,6 +3,7 @@ namespace Corvane.Desktop;
 /// <summary>The folder of the player's files, which one copy of the game at a time may write to.</summary>
 public sealed class DataFolder(string path) : IDisposable
 {
+    private FolderLock? _folderLock;
     private FileStream? _lock;
 
     public static string DefaultPath =>
@@ -29,7 +30,7 @@ public sealed class DataFolder(string path) : IDisposable
         {
             folder.Claim();
         }
-        catch (IOException held) when (File.Exists(folder.LockPath))
+        catch (IOException held) when (held is FolderLock.HeldException || File.Exists(folder.LockPath))
         {
             throw new StartupException($"Corvane is already running with the save in {folder.Path}.", held);
         }
@@ -54,8 +55,13 @@ public sealed class DataFolder(string path) : IDisposable
     public void Claim()
     {
         Directory.CreateDirectory(Path);
+        _folderLock ??= FolderLock.Take(Path);
         _lock ??= new FileStream(LockPath, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
     }
 
-    public void Dispose() => _lock?.Dispose();
+    public void Dispose()
+    {
+        _lock?.Dispose();
+        _folderLock?.Dispose();
+    }
 }

@@ -17,10 +17,12 @@ public sealed class FileStore : IKeyValueStore, IDisposable
     private bool _isChanged;
     private volatile bool _isClosing;
     private volatile bool _isFailing;
+    private volatile bool _isFoundKept;
 
-    public FileStore(DataFolder folder, ILog log)
+    /// <param name="flushFolder">Flushes a folder; false where the system cannot (<see cref="FolderFlush.TryFlush"/>).</param>
+    public FileStore(DataFolder folder, ILog log, Func<string, bool>? flushFolder = null)
     {
-        _file = new StoreFile(folder, log);
+        _file = new StoreFile(folder, log, flushFolder ?? FolderFlush.TryFlush);
         _log = log;
         _values = _file.Read();
         _isChanged = _file.NeedsRepair;
@@ -31,12 +33,20 @@ public sealed class FileStore : IKeyValueStore, IDisposable
     /// <summary>True from a failed write until one succeeds. After disposal: progress was lost.</summary>
     public bool IsFailing => _isFailing;
 
+    public StoreCopy? Earlier => _file.Earlier;
+
     public string? Get(string key) => _values.GetValueOrDefault(key);
 
     public void Set(string key, string value)
     {
         _isChanged |= Get(key) != value;
         _values[key] = value;
+    }
+
+    public void KeepFound()
+    {
+        _isFoundKept = true;
+        _isChanged = true;
     }
 
     public void Commit()
@@ -76,7 +86,7 @@ public sealed class FileStore : IKeyValueStore, IDisposable
     {
         try
         {
-            _file.Write(values);
+            _file.Write(values, _isFoundKept);
             if (_isFailing)
                 _log.Write(LogLevel.Info, "Saving works again.");
             _isFailing = false;

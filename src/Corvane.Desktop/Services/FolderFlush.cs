@@ -10,8 +10,15 @@ public static partial class FolderFlush
 {
     private const int ReadOnly = 0;
 
+    // The answers of a system or a file system that does not flush folders, as against one whose disk failed.
+    private const int BadHandle = 9;
+    private const int Invalid = 22;
+    private const int ReadOnlyFileSystem = 30;
+    private static readonly int NotSupported = OperatingSystem.IsLinux() ? 95 : 45;
+
     /// <summary>Flushes the folder where the system allows it. Windows writes renames through on its own.</summary>
-    /// <returns>False when the system refused; the file itself is written all the same.</returns>
+    /// <returns>False when the system cannot flush the folder; the file itself is written all the same.</returns>
+    /// <exception cref="IOException">The flush failed, so the latest save may not be on the disk.</exception>
     public static bool TryFlush(string folder)
     {
         if (!OperatingSystem.IsLinux() && !OperatingSystem.IsMacOS() && !OperatingSystem.IsFreeBSD())
@@ -20,9 +27,19 @@ public static partial class FolderFlush
         int handle = Open(folder, ReadOnly);
         if (handle < 0)
             return false;
-        bool isFlushed = Sync(handle) == 0;
-        _ = Close(handle);
-        return isFlushed;
+        try
+        {
+            if (Sync(handle) == 0)
+                return true;
+            int error = Marshal.GetLastPInvokeError();
+            if (error == BadHandle || error == Invalid || error == ReadOnlyFileSystem || error == NotSupported)
+                return false;
+            throw new IOException($"{folder} could not be flushed: {Marshal.GetPInvokeErrorMessage(error)}");
+        }
+        finally
+        {
+            _ = Close(handle);
+        }
     }
 
     [LibraryImport("libc", EntryPoint = "open", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]

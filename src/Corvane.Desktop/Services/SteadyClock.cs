@@ -5,7 +5,7 @@ namespace Corvane.Desktop;
 /// <summary>The wall time at launch plus a monotonic timer, and never earlier than the latest time it has stored.</summary>
 public sealed class SteadyClock : IClock
 {
-    private const string LatestKey = "LatestTime";
+    internal const string LatestKey = "LatestTime";
     private const int SecondsPerMinute = 60;
 
     /// <summary>A stored time further ahead of the wall clock than this is damage, and would stop the calendar for good.</summary>

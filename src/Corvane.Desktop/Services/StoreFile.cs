@@ -6,7 +6,7 @@ using Corvane.Game;
 namespace Corvane.Desktop;
 
 /// <summary>The store on disk: one JSON object of texts, which is whole at every instant, and the one before it.</summary>
-internal sealed class StoreFile(DataFolder folder, ILog log)
+internal sealed class StoreFile(DataFolder folder, ILog log, Func<string, bool> flushFolder)
 {
     private static readonly JsonWriterOptions Readable = new()
     {
@@ -18,10 +18,15 @@ internal sealed class StoreFile(DataFolder folder, ILog log)
     private readonly string _previous = folder.PathOf("store.previous.json");
     private readonly string _draft = folder.PathOf("store.draft.json");
     private readonly Queue<(string Path, string Aside)> _damaged = new();
+    private readonly List<(string Path, byte[] Contents)> _found = [];
+    private bool _isFoundKept;
     private bool _isFlushRefused;
 
     /// <summary>True when what was read is not what the current file holds, and should be written back.</summary>
     public bool NeedsRepair { get; private set; }
+
+    /// <summary>What the previous file holds, as far as it can be read.</summary>
+    public StoreCopy? Earlier { get; private set; }
 
     /// <summary>The previous file supplies what the current one has lost, and only that.</summary>
     /// <exception cref="StartupException">A file is there and may be sound, so starting afresh could overwrite it.</exception>
@@ -29,11 +34,23 @@ internal sealed class StoreFile(DataFolder folder, ILog log)
     {
         Dictionary<string, string> values = [];
         bool isWhole = ReadInto(values, _current);
-        if (isWhole && DataSave.HoldsSave(values))
-            return values;
+        bool isSound = isWhole && DataSave.HoldsSave(values);
 
         Dictionary<string, string> previous = [];
-        ReadInto(previous, _previous);
+        try
+        {
+            ReadInto(previous, _previous);
+        }
+        catch (StartupException) when (isSound)
+        {
+            // The current file is enough to play on.
+            previous.Clear();
+        }
+        if (previous.Count > 0)
+            Earlier = new StoreCopy(_previous, previous, IsNewer(previous, values));
+        if (isSound)
+            return values;
+
         bool isSaveTaken = !DataSave.HoldsSave(values) && DataSave.HoldsSave(previous);
         if (isWhole && !isSaveTaken)
             return values;
@@ -55,20 +72,25 @@ internal sealed class StoreFile(DataFolder folder, ILog log)
         NeedsRepair = values.Count > 0 || _damaged.Count > 0;
 
         if (isWhole)
+        {
+            SetAside(_current);
             log.Write(
                 LogLevel.Warning,
-                $"{_current} holds no save that can be read, so the one in {_previous} is used; "
-                    + $"{_current} is kept as {SetAside(_current)}."
+                $"{_current} holds no save that can be read, so the one in {_previous} is used."
             );
+        }
         else if (values.Count > salvaged || isSaveTaken)
             log.Write(LogLevel.Warning, "The previous good save is used for what is missing.");
         return values;
     }
 
-    public void Write(Dictionary<string, string> values)
+    /// <param name="isFoundKept">Keeps a copy of each file as it was found at launch, before it is replaced.</param>
+    public void Write(Dictionary<string, string> values, bool isFoundKept)
     {
         folder.Claim();
         SetDamagedFilesAside();
+        if (isFoundKept && !_isFoundKept)
+            KeepFoundFiles();
 
         using (var stream = new FileStream(_draft, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0))
         {
@@ -86,7 +108,7 @@ internal sealed class StoreFile(DataFolder folder, ILog log)
             File.Replace(_draft, _current, _previous);
         else
             File.Move(_draft, _current);
-        if (!FolderFlush.TryFlush(folder.Path) && !_isFlushRefused)
+        if (!flushFolder(folder.Path) && !_isFlushRefused)
         {
             _isFlushRefused = true;
             log.Write(
@@ -102,16 +124,20 @@ internal sealed class StoreFile(DataFolder folder, ILog log)
     {
         if (!File.Exists(path))
             return false;
+        byte[] contents;
         try
         {
-            if (Salvage(File.ReadAllBytes(path), values))
-                return true;
+            contents = File.ReadAllBytes(path);
         }
         catch (Exception failure) when (DataFolder.IsFileTrouble(failure))
         {
             throw new StartupException($"Corvane cannot read its save, {path}.", failure);
         }
-        log.Write(LogLevel.Warning, $"{path} is damaged, and is kept as {SetAside(path)}.");
+        _found.Add((path, contents));
+        if (Salvage(contents, values))
+            return true;
+        SetAside(path);
+        log.Write(LogLevel.Warning, $"{path} is damaged, so only what can be read of it is used.");
         return false;
     }
 
@@ -154,13 +180,15 @@ internal sealed class StoreFile(DataFolder folder, ILog log)
         }
     }
 
+    /// <summary>Whether the previous file's time stamp is the later one, as when an older file has been put back.</summary>
+    private static bool IsNewer(Dictionary<string, string> previous, Dictionary<string, string> current) =>
+        StampOf(previous) > StampOf(current);
+
+    private static long StampOf(Dictionary<string, string> values) =>
+        long.TryParse(values.GetValueOrDefault(SteadyClock.LatestKey), out long stamp) ? stamp : -1;
+
     /// <summary>Chooses the name that a damaged file will have once it is moved aside, at the next write.</summary>
-    private string SetAside(string path)
-    {
-        string aside = FreeAsideName();
-        _damaged.Enqueue((path, aside));
-        return aside;
-    }
+    private void SetAside(string path) => _damaged.Enqueue((path, FreeAsideName()));
 
     private string FreeAsideName() =>
         Enumerable
@@ -172,8 +200,26 @@ internal sealed class StoreFile(DataFolder folder, ILog log)
     {
         for (; _damaged.TryPeek(out var damaged); _damaged.Dequeue())
         {
-            if (File.Exists(damaged.Path))
-                File.Move(damaged.Path, Path.Exists(damaged.Aside) ? FreeAsideName() : damaged.Aside);
+            if (!File.Exists(damaged.Path))
+                continue;
+            string aside = Path.Exists(damaged.Aside) ? FreeAsideName() : damaged.Aside;
+            File.Move(damaged.Path, aside);
+            log.Write(LogLevel.Info, $"{damaged.Path} is kept as {aside}.");
         }
+    }
+
+    /// <summary>Copies each file as it was read aside, unless a file aside already holds the same.</summary>
+    private void KeepFoundFiles()
+    {
+        byte[][] aside = [.. Directory.GetFiles(folder.Path, "store.damaged-*.json").Select(File.ReadAllBytes)];
+        foreach ((string path, byte[] contents) in _found)
+        {
+            if (contents.Length == 0 || aside.Any(kept => kept.AsSpan().SequenceEqual(contents)))
+                continue;
+            string name = FreeAsideName();
+            File.WriteAllBytes(name, contents);
+            log.Write(LogLevel.Info, $"{path}, as it was found at launch, is kept as {name}.");
+        }
+        _isFoundKept = true;
     }
 }

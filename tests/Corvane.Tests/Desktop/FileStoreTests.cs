@@ -74,6 +74,87 @@ public sealed class FileStoreTests : IDisposable
         Assert.Equal(current, File.ReadAllText(_folder.PathOf("store.damaged-1.json")));
         Assert.False(File.Exists(_folder.PathOf("store.damaged-2.json")));
         Assert.Contains("holds no save that can be read", Assert.Single(_log.Warnings));
+        Assert.EndsWith(
+            "store.json is kept as " + _folder.PathOf("store.damaged-1.json") + ".",
+            Assert.Single(_log.Infos)
+        );
+    }
+
+    [Fact]
+    public void NothingIsSaidToBeSetAsideBeforeItIs()
+    {
+        File.WriteAllText(
+            _folder.PathOf("store.previous.json"),
+            Json(new() { [DataSave.SaveKey] = "{\"Money\":\"1\"}" })
+        );
+        foreach (string damaged in (string[])["{}", "{\"Money\": \"2"])
+        {
+            File.WriteAllText(StorePath, damaged);
+
+            // Where the folder cannot be written to, the file stays where it is, and the failed save says so.
+            using (new FileStore(_folder, _log)) { }
+
+            Assert.DoesNotContain(
+                _log.Warnings.Concat(_log.Infos),
+                line => line.Contains("kept", StringComparison.Ordinal)
+            );
+        }
+    }
+
+    [Theory]
+    [InlineData(null, "5", true)]
+    [InlineData("5", "6", true)]
+    [InlineData("6", "5", false)]
+    [InlineData("5", null, false)]
+    [InlineData(null, null, false)]
+    public void ThePreviousFileIsTheEarlierCopyAndItsTimeTellsIfItIsNewer(
+        string? current,
+        string? previous,
+        bool isNewer
+    )
+    {
+        Dictionary<string, string> Stamped(string money, string? time) =>
+            time is null ? new() { ["Money"] = money } : new() { ["Money"] = money, ["LatestTime"] = time };
+        File.WriteAllText(StorePath, Json(Stamped("1", current)));
+        File.WriteAllText(_folder.PathOf("store.previous.json"), Json(Stamped("2", previous)));
+
+        using var store = new FileStore(_folder, _log);
+
+        Assert.Equal("1", store.Get("Money"));
+        Assert.Equal(_folder.PathOf("store.previous.json"), store.Earlier?.Place);
+        Assert.Equal("2", store.Earlier?.Values["Money"]);
+        Assert.Equal(isNewer, store.Earlier?.IsNewer);
+    }
+
+    [Fact]
+    public void WhatWasFoundIsKeptAsideOnceWhenAsked()
+    {
+        Save("1");
+        Save("2");
+        byte[] current = File.ReadAllBytes(StorePath);
+        byte[] previous = File.ReadAllBytes(_folder.PathOf("store.previous.json"));
+        using (var store = new FileStore(_folder, _log))
+        {
+            store.KeepFound();
+            store.Set("Money", "3");
+            store.Commit();
+            store.KeepFound();
+            store.Set("Money", "4");
+            store.Commit();
+        }
+
+        Assert.Equal([current, previous], FilesAside());
+        Assert.Equal("4", Load());
+        Assert.Equal(2, _log.Infos.Count(line => line.Contains("as it was found at launch", StringComparison.Ordinal)));
+
+        // A file that was damaged is moved aside, and not kept twice.
+        File.WriteAllText(StorePath, "{\"Money\": \"5");
+        using (var store = new FileStore(_folder, _log))
+        {
+            store.KeepFound();
+            store.Commit();
+        }
+        Assert.Single(FilesAside(), aside => aside.SequenceEqual("{\"Money\": \"5"u8.ToArray()));
     }
 
     [Fact]
@@ -95,6 +176,54 @@ public sealed class FileStoreTests : IDisposable
     }
 
     [Fact]
+    public void EachWriteFlushesTheFolderOnceTheFileIsInPlaceAndAFailedFlushIsAFailedSave()
+    {
+        List<string?> flushed = [];
+        bool FlushRecorded(string folder)
+        {
+            Assert.Equal(_folder.Path, folder);
+            flushed.Add(Load(File.ReadAllText(StorePath)));
+            return true;
+        }
+        using (var store = new FileStore(_folder, _log, FlushRecorded))
+        {
+            for (int money = 1; money <= 2; money++)
+            {
+                store.Set("Money", $"{money}");
+                store.Commit();
+                Assert.True(
+                    SpinWait.SpinUntil(() => Volatile.Read(ref flushed).Count == money, TimeSpan.FromMinutes(1))
+                );
+            }
+        }
+        Assert.Equal(["1", "2"], flushed);
+
+        bool isBroken = true;
+        using (
+            var store = new FileStore(_folder, _log, _ => isBroken ? throw new IOException("Input/output error") : true)
+        )
+        {
+            store.Set("Money", "3");
+            store.Commit();
+            Assert.True(SpinWait.SpinUntil(() => store.IsFailing, TimeSpan.FromMinutes(1)));
+            isBroken = false;
+            Assert.True(SpinWait.SpinUntil(() => !store.IsFailing, TimeSpan.FromMinutes(1)));
+        }
+        Assert.Contains("Input/output error", Assert.Single(_log.Warnings));
+
+        using (var store = new FileStore(_folder, _log, _ => false))
+        {
+            for (int money = 4; money <= 5; money++)
+            {
+                store.Set("Money", $"{money}");
+                store.Commit();
+            }
+        }
+        Assert.Equal("5", Load());
+        Assert.Single(_log.Infos, line => line.Contains("does not flush", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void AFailingCommitLeavesTheFileWholeAndIsRetried()
     {
         Save("1");
@@ -112,7 +241,14 @@ public sealed class FileStoreTests : IDisposable
     }
 
     [Fact]
-    public void ASecondCopyIsRefusedTheFolder() => Assert.Throws<StartupException>(() => DataFolder.Open(_folder.Path));
+    public void ASecondCopyIsRefusedTheFolderEvenWhenItsLockFileIsGone()
+    {
+        Assert.Throws<StartupException>(() => DataFolder.Open(_folder.Path));
+        if (OperatingSystem.IsWindows())
+            return;
+        File.Delete(_folder.PathOf("store.lock"));
+        Assert.Throws<StartupException>(() => DataFolder.Open(_folder.Path));
+    }
 
     private static string Json(Dictionary<string, string> members) =>
         System.Text.Json.JsonSerializer.Serialize(members);
@@ -130,4 +266,15 @@ public sealed class FileStoreTests : IDisposable
         store.Commit();
         return store.Get("Money");
     }
+
+    private static string? Load(string file) =>
+        System.Text.Json.JsonSerializer.Deserialize<Dictionary<string, string>>(file)?.GetValueOrDefault("Money");
+
+    private byte[][] FilesAside() =>
+        [
+            .. Directory
+                .GetFiles(_folder.Path, "store.damaged-*.json")
+                .Order(StringComparer.Ordinal)
+                .Select(File.ReadAllBytes),
+        ];
 }

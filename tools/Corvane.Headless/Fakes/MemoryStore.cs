@@ -7,6 +7,11 @@ public sealed class MemoryStore : IKeyValueStore
     /// <summary>What a crash would leave behind.</summary>
     public Dictionary<string, string> Committed { get; init; } = [];
 
+    public StoreCopy? Earlier { get; init; }
+
+    /// <summary>True once the game has asked to keep what the store held at launch.</summary>
+    public bool IsFoundKept { get; private set; }
+
     public string? Get(string key) => _pending.GetValueOrDefault(key) ?? Committed.GetValueOrDefault(key);
 
     public void Set(string key, string value) => _pending[key] = value;
@@ -17,6 +22,8 @@ public sealed class MemoryStore : IKeyValueStore
             Committed[key] = value;
         _pending.Clear();
     }
+
+    public void KeepFound() => IsFoundKept = true;
 
     /// <summary>The store as the next launch would find it.</summary>
     public MemoryStore Reopen() => new() { Committed = new(Committed) };

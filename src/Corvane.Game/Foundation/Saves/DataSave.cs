@@ -32,7 +32,9 @@ public sealed class DataSave
     public DataSave()
     {
         _lastGoodText = _textAtLaunch = _store.Get(SaveKey);
-        _values = Parse(_textAtLaunch) ?? Recover();
+        List<SaveCopy> copies = FindCopies();
+        _values = Parse(_textAtLaunch) ?? Recover(copies);
+        Mend(copies);
         World.Current.FrameEnding += Flush;
     }
 
@@ -90,6 +92,13 @@ public sealed class DataSave
     public void ReportRepair(string warning)
     {
         LogUtils.LogWarning(warning);
+        KeepFound();
+    }
+
+    /// <summary>Keeps aside the save and every copy of it as they were found, so no later save replaces them.</summary>
+    private void KeepFound()
+    {
+        _store.KeepFound();
         if (string.IsNullOrEmpty(_textAtLaunch))
             return;
 
@@ -107,28 +116,132 @@ public sealed class DataSave
         Parse(store.GetValueOrDefault(SaveKey)) is { Count: > 0 }
         || Parse(store.GetValueOrDefault(PreviousKey)) is { Count: > 0 };
 
+    /// <summary>Reads a number as the game writes it, whatever the player's locale.</summary>
+    public static bool TryReadNumber<T>(string? text, NumberStyles style, out T value)
+        where T : struct, INumber<T> =>
+        T.TryParse(text, style, CultureInfo.InvariantCulture, out value) && T.IsFinite(value);
+
     private T GetNumber<T>(string key, T defValue, NumberStyles style)
         where T : struct, INumber<T>
     {
         if (!_values.TryGetValue(key, out string? text))
             return defValue;
-        if (T.TryParse(text, style, CultureInfo.InvariantCulture, out T value) && T.IsFinite(value))
+        if (TryReadNumber(text, style, out T value))
             return value;
         ReportDamage(key);
         return defValue;
     }
 
-    private OrderedDictionary<string, string> Recover()
+    /// <summary>
+    /// The earlier saves that the store holds, newest first: the one before the save's latest change, and the two of
+    /// the store's own copy. A later day's stamp, or a copy that has followed the save before the latest change, tells
+    /// which is newer; where nothing tells, the one before the latest change comes first.
+    /// </summary>
+    private List<SaveCopy> FindCopies()
+    {
+        var before = new SaveCopy("the save before its latest change", _store.Get(PreviousKey));
+        List<SaveCopy> copies = [before];
+        if (_store.Earlier is { } earlier)
+        {
+            var copy = new SaveCopy($"the save in {earlier.Place}", earlier.Values.GetValueOrDefault(SaveKey));
+            var copyBefore = new SaveCopy(
+                $"the save before that in {earlier.Place}",
+                earlier.Values.GetValueOrDefault(PreviousKey)
+            );
+            bool isCopyNewer = earlier.IsNewer || (copyBefore.Text == before.Text && copy.Text != before.Text);
+            copies = isCopyNewer ? [copy, before, copyBefore] : [before, copy, copyBefore];
+        }
+        return
+        [
+            .. copies
+                .Where(copy => copy.Values is { Count: > 0 } && copy.Text != _textAtLaunch)
+                .DistinctBy(copy => copy.Text)
+                .OrderByDescending(copy => copy.Day),
+        ];
+    }
+
+    /// <summary>Takes the newest sound save of the copies; failing that, the newest that can be read at all.</summary>
+    private OrderedDictionary<string, string> Recover(List<SaveCopy> copies)
     {
         _isDirty = true;
         _lastGoodText = null;
-        if (!string.IsNullOrEmpty(_textAtLaunch))
-            ReportDamage(SaveKey);
-        if ((Parse(_store.Get(PreviousKey)) ?? Parse(_store.Get(BackupKey))) is not { } earlier)
+        var backup = new SaveCopy("the save of the previous version", _store.Get(BackupKey));
+        SaveCopy? chosen =
+            copies.FirstOrDefault(copy => copy.IsSound)
+            ?? copies.FirstOrDefault()
+            ?? (backup.Values is { Count: > 0 } ? backup : null);
+        string trouble = string.IsNullOrEmpty(_textAtLaunch) ? "The save is missing" : "The save cannot be read";
+        if (chosen is null)
+        {
+            if (!string.IsNullOrEmpty(_textAtLaunch))
+                ReportRepair($"{trouble}, and no earlier one can be read, so the game starts afresh.");
             return Fresh();
-        if (string.IsNullOrEmpty(_textAtLaunch))
-            LogUtils.LogWarning("The save is missing, so an earlier one that the store kept is used.");
-        return earlier;
+        }
+        ReportRepair($"{trouble}, so {chosen.Place} is used.");
+        return new(chosen.Values!);
+    }
+
+    /// <summary>
+    /// Takes a damaged value of the player's progress from the newest copy that holds it sound, and one that the save
+    /// has lost from the newest copy that holds it; only then does a value fall back to its default.
+    /// </summary>
+    private void Mend(List<SaveCopy> copies)
+    {
+        bool isMended = false;
+        Dictionary<string, List<string>> found = [];
+        foreach (string key in DataSaveModel.CheckedKeys)
+        {
+            bool isThere = _values.TryGetValue(key, out string? text);
+            if (isThere ? DataSaveModel.IsSound(key, text!) : !DataSaveModel.IsProgress(key))
+                continue;
+
+            // A collection of which only some entries are damaged holds newer entries than any copy: those stay.
+            string? readable = isThere ? DataSaveModel.Salvage(key, text!) : null;
+            SaveCopy? source =
+                readable is null && DataSaveModel.IsProgress(key)
+                    ? copies.FirstOrDefault(copy =>
+                        copy.Values!.TryGetValue(key, out string? kept) && DataSaveModel.IsSound(key, kept)
+                    )
+                    : null;
+            if (source is not null)
+            {
+                _values[key] = source.Values![key];
+                if (isThere)
+                    LogUtils.LogWarning($"The saved \"{key}\" is damaged, so its value in {source.Place} is used.");
+                else if (found.TryGetValue(source.Place, out List<string>? keys))
+                    keys.Add(key);
+                else
+                    found[source.Place] = [key];
+            }
+            else if (!isThere)
+            {
+                continue;
+            }
+            else if (readable is not null)
+            {
+                _values[key] = readable;
+                LogUtils.LogWarning($"Some entries of the saved \"{key}\" are damaged; the others are kept.");
+            }
+            else
+            {
+                _values.Remove(key);
+                LogUtils.LogWarning(
+                    $"The saved \"{key}\" is damaged, and no earlier save holds it; its default is used."
+                );
+            }
+            isMended = true;
+        }
+        foreach ((string place, List<string> keys) in found)
+            LogUtils.LogWarning(
+                $"The save has lost {string.Join(", ", keys.Select(key => $"\"{key}\""))}, so their values in {place} are used."
+            );
+        if (!isMended)
+            return;
+
+        // Written at once, so the damage is met, and noted, only once; and never becomes the save before the next.
+        _isDirty = true;
+        _lastGoodText = null;
+        KeepFound();
     }
 
     /// <summary>Hands the save to the store, as the end of every frame does.</summary>
@@ -143,6 +256,22 @@ public sealed class DataSave
     }
 
     private static OrderedDictionary<string, string> Fresh() => new() { [VersionKey] = Version };
+
+    /// <summary>An earlier save, as one of the store's copies holds it.</summary>
+    private sealed record SaveCopy(string Place, string? Text)
+    {
+        public OrderedDictionary<string, string>? Values { get; } = Parse(Text);
+
+        public bool IsSound =>
+            Values is { Count: > 0 } values && values.All(member => DataSaveModel.IsSound(member.Key, member.Value));
+
+        /// <summary>The day it was last played on, which never goes back; 0 where it does not tell.</summary>
+        public long Day =>
+            Values?.GetValueOrDefault(DataSaveModel.DailyStamp) is { } text
+            && DataSaveModel.IsSound(DataSaveModel.DailyStamp, text)
+                ? long.Parse(text, CultureInfo.InvariantCulture)
+                : 0;
+    }
 
     private static OrderedDictionary<string, string>? Parse(string? text) =>
         SaveJson.Parse(text) is { ValueKind: JsonValueKind.Object } members ? SaveJson.ReadObject(members) : null;

@@ -13,7 +13,7 @@ public sealed partial class DataSaveModel : ModelBase<DataSaveModel>
     private const string PassGun = "PassGun";
     private const string PassMap = "PassMap";
     private const string KilledBoss = "KilledBoss";
-    private const string DailyStamp = "DailyStamp";
+    internal const string DailyStamp = "DailyStamp";
 
     private static DataSave Save => DataSave.Instance;
 
@@ -45,17 +45,7 @@ public sealed partial class DataSaveModel : ModelBase<DataSaveModel>
             }
         );
 
-    public List<AchievementData> GetAchievementData() =>
-        GetList(
-            Achievement,
-            record => new AchievementData
-            {
-                id = record.GetProperty(nameof(AchievementData.id)).GetInt32(),
-                value = record.GetProperty(nameof(AchievementData.value)).GetSingle(),
-                get = record.GetProperty(nameof(AchievementData.get)).GetInt32(),
-                anounce = record.GetProperty(nameof(AchievementData.anounce)).GetInt32(),
-            }
-        );
+    public List<AchievementData> GetAchievementData() => GetList(Achievement, ReadAchievement);
 
     public void SavePassGun(int gunId) => AddId(PassGun, gunId);
 
@@ -123,7 +113,7 @@ public sealed partial class DataSaveModel : ModelBase<DataSaveModel>
     private static void AddId(string key, int id) =>
         SaveList(key, GetIds(key).Append(id).Distinct(), (json, entry) => json.WriteNumberValue(entry));
 
-    private static List<int> GetIds(string key) => GetList(key, id => id.GetInt32());
+    private static List<int> GetIds(string key) => GetList(key, ReadId);
 
     private static void SaveIntMap(string key, IEnumerable<KeyValuePair<int, int>> map) =>
         Save.SetString(
@@ -139,13 +129,7 @@ public sealed partial class DataSaveModel : ModelBase<DataSaveModel>
     {
         if (GetJson(key, JsonValueKind.Object) is not { } members)
             return [];
-        return ReadEach(
-                key,
-                members.EnumerateObject(),
-                member => (Id: int.Parse(member.Name, CultureInfo.InvariantCulture), Value: member.Value.GetInt32())
-            )
-            .DistinctBy(entry => entry.Id)
-            .ToDictionary();
+        return ReadEach(key, members.EnumerateObject(), ReadIntMember).DistinctBy(entry => entry.Id).ToDictionary();
     }
 
     private static void SaveList<T>(string key, IEnumerable<T> items, Action<Utf8JsonWriter, T> write) =>

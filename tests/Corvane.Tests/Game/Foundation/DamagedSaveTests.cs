@@ -170,6 +170,132 @@ public sealed class DamagedSaveTests : IDisposable
         Play(game);
     }
 
+    [Theory]
+    [InlineData("Money", "-5")]
+    [InlineData("Money", "1e400")]
+    [InlineData("Money", "9223372036854775808")]
+    [InlineData("Money", "DEEP")]
+    [InlineData("UnlockGun", "garbage")]
+    public void ADamagedValueIsTakenFromTheNewestCopyThatHoldsItAndMendedOnce(string key, string value)
+    {
+        JsonObject save = Members();
+        save[key] = value == "DEEP" ? new string('[', 10_000) + new string(']', 10_000) : value;
+        JsonObject earlier = Members();
+        earlier["Money"] = "4321";
+        HeadlessGame game = Launch(
+            new MemoryStore
+            {
+                Committed = { [DataSave.SaveKey] = save.ToJsonString() },
+                Earlier = new(
+                    "store.previous.json",
+                    new Dictionary<string, string> { [DataSave.SaveKey] = $"{earlier}" }
+                ),
+            }
+        );
+
+        Assert.Equal(
+            (key == "Money" ? 4321 : Money, Gun),
+            (Save.GetMoneyData(), PlayerTeamModel.Instance.CurGunConfig.id)
+        );
+        string warning = Assert.Single(game.Platform.Log.Warnings);
+        Assert.Contains($"\"{key}\"", warning);
+        Assert.Contains("store.previous.json", warning);
+        Assert.True(game.Platform.Store.IsFoundKept);
+        game.Step();
+        Assert.Equal(earlier[key]!.GetValue<string>(), Committed(game)[key]!.GetValue<string>());
+
+        HeadlessGame next = game.Restart();
+        Assert.Empty(next.Platform.Log.Warnings);
+        Assert.False(next.Platform.Store.IsFoundKept);
+        Assert.Single(
+            next.Platform.Store.Committed.Keys,
+            stored => stored.StartsWith(DataSave.DamagedKey, StringComparison.Ordinal)
+        );
+    }
+
+    /// <summary>What tells which copy is newer: a later day's stamp, a copy that followed the other, the store's stamp.</summary>
+    [Theory]
+    [InlineData("", 0, "", false, 999)]
+    [InlineData("", 0, "after", false, 999)]
+    [InlineData("", 0, "", true, 999)]
+    [InlineData("", -1, "", false, 5)]
+    [InlineData("", -1, "", false, 999, "-5")]
+    [InlineData("-5", 0, "", false, 999)]
+    [InlineData("-5", -1, "", false, 5)]
+    [InlineData("garbage", 0, "", false, 999)]
+    public void TheNewestSoundCopyStandsInForWhatIsDamaged(
+        string current,
+        int copyDayLater,
+        string copyFollows,
+        bool isCopyNewer,
+        int money,
+        string before = "5"
+    )
+    {
+        long day = long.Parse(Members()["DailyStamp"]!.GetValue<string>(), CultureInfo.InvariantCulture);
+        string SaveWith(string money, long dailyStamp)
+        {
+            JsonObject save = Members();
+            (save["Money"], save["DailyStamp"]) = (money, $"{dailyStamp}");
+            return save.ToJsonString();
+        }
+        string beforeText = SaveWith(before, day);
+        Dictionary<string, string> copy = new()
+        {
+            [DataSave.SaveKey] = SaveWith("999", day + (copyDayLater + 1) * 86_400L),
+        };
+        if (copyFollows != "")
+            copy[DataSave.PreviousKey] = beforeText;
+        string currentText =
+            current == "garbage" ? "{\"Money\":"
+            : current == "" ? ""
+            : SaveWith(current, day);
+        HeadlessGame game = Launch(
+            new MemoryStore
+            {
+                Committed = { [DataSave.SaveKey] = currentText, [DataSave.PreviousKey] = beforeText },
+                Earlier = new("store.previous.json", copy, isCopyNewer),
+            }
+        );
+
+        Assert.Equal(money, Save.GetMoneyData());
+        Assert.Contains(
+            money == 999 ? "store.previous.json" : "the save before its latest change",
+            Assert.Single(game.Platform.Log.Warnings)
+        );
+        Assert.True(game.Platform.Store.IsFoundKept);
+        Play(game);
+    }
+
+    [Fact]
+    public void ASaveThatHasLostProgressTakesItFromTheCopyThatHoldsIt()
+    {
+        HeadlessGame game = Launch(
+            new MemoryStore
+            {
+                Committed = { [DataSave.SaveKey] = """{"Version":"1.0.0"}""" },
+                Earlier = new(
+                    "store.previous.json",
+                    new Dictionary<string, string> { [DataSave.SaveKey] = Sound.Value }
+                ),
+            }
+        );
+
+        AssertProgressIsKept();
+        Assert.Equal([1], Save.GetPassMap());
+        // A run's keys belong together, and the run may have ended since.
+        Assert.False(Save.HasGamingData());
+        string warning = Assert.Single(game.Platform.Log.Warnings);
+        Assert.Contains("\"Money\"", warning);
+        Assert.Contains("store.previous.json", warning);
+        Assert.True(game.Platform.Store.IsFoundKept);
+
+        game.Step();
+        HeadlessGame next = game.Restart();
+        Assert.Empty(next.Platform.Log.Warnings);
+        Assert.Equal(Money, Save.GetMoneyData());
+    }
+
     private static byte[] Damage(byte[] bytes, int trial, RandomStream luck)
     {
         int place = luck.Range(1, bytes.Length);
@@ -207,11 +333,17 @@ public sealed class DamagedSaveTests : IDisposable
 
     private static JsonObject Members() => JsonNode.Parse(Sound.Value)!.AsObject();
 
+    private static JsonObject Committed(HeadlessGame game) =>
+        JsonNode.Parse(game.Platform.Store.Committed[DataSave.SaveKey])!.AsObject();
+
     private static HeadlessGame Launch(string text) =>
         Launch(new Dictionary<string, string> { [DataSave.SaveKey] = text, [DataSave.PreviousKey] = Sound.Value });
 
     private static HeadlessGame Launch(Dictionary<string, string> store) =>
-        new HeadlessGame(new HeadlessPlatform { Store = new MemoryStore { Committed = store } }).Boot();
+        Launch(new MemoryStore { Committed = store });
+
+    private static HeadlessGame Launch(MemoryStore store) =>
+        new HeadlessGame(new HeadlessPlatform { Store = store }).Boot();
 
     private HeadlessGame LaunchFromFile(byte[] contents)
     {

@@ -32,8 +32,9 @@ public sealed class PointerInput
     public void Release(Vector2 point) => _events.Enqueue(() => OnRelease(point));
 
     /// <summary>
-    /// The second press of a double click. On a button it presses only the one that the first click clicked: a double
-    /// click on a button that opens a screen must not also press whatever that screen shows under the pointer.
+    /// The second press of a double click. After a click on a button it presses only that button: a double click on a
+    /// button that opens a screen must not also press whatever that screen shows under the pointer. After a click that
+    /// clicked nothing, such as a near miss, nothing can have opened, and it presses as a first press would.
     /// </summary>
     public void PressAgain(Vector2 point) => _events.Enqueue(() => OnPressAgain(point));
 
@@ -121,7 +122,7 @@ public sealed class PointerInput
 
     private void OnPressAgain(Vector2 point)
     {
-        if (HitTest(point) is Control control && control != _lastClicked)
+        if (_lastClicked is not null && HitTest(point) is Control control && control != _lastClicked)
         {
             LetGo();
             Position = point;

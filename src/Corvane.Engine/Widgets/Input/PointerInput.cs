@@ -43,8 +43,9 @@ public sealed class PointerInput
 
     /// <summary>
     /// Taps the middle of the control, as a finger would, if the tap would reach it there: nothing happens while it
-    /// is covered, hidden, greyed out or in a branch that takes no input. The finger lets go of whatever it held, and
-    /// then goes back to where it was.
+    /// is covered, hidden, greyed out or in a branch that takes no input. Nor while it moves: a finger aims at what it
+    /// sees, and whoever taps without looking has not seen it yet. The finger lets go of whatever it held, and then
+    /// goes back to where it was.
     /// </summary>
     public void Tap(Control control) => _events.Enqueue(() => OnTap(control));
 
@@ -147,7 +148,7 @@ public sealed class PointerInput
     private void OnTap(Control control)
     {
         Vector2 point = UiRect.Of(control.SceneObject).Frame.Center;
-        if (HitTest(point) != control)
+        if (HitTest(point) != control || Tween.IsMoving(control.SceneObject))
             return;
         Vector2 finger = Position;
         OnPress(point);

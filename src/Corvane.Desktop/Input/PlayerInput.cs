@@ -51,13 +51,8 @@ public sealed class PlayerInput(World world) : IInputListener
 
     public void OnKey(SDL_Scancode key, bool isDown)
     {
-        // As a tap on the front screen's own way back, so that the key can do nothing that a tap there could not.
-        if (
-            key == SDL_Scancode.SDL_SCANCODE_ESCAPE
-            && isDown
-            && world.Find<Game.UIManager>()?.FrontBackButton is { } back
-        )
-            world.Pointer.Tap(back);
+        if (isDown && world.Find<Game.UIManager>() is { } screens && ScreenKeys.ButtonFor(key, screens) is { } button)
+            world.Pointer.Tap(button);
 
         if (GameKey(key) is not { } gameKey)
             _keys.OnKey(key, isDown);

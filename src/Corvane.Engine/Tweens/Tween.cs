@@ -97,6 +97,25 @@ public sealed class Tween : ICompletion
             _show?.Invoke(0);
     }
 
+    /// <summary>
+    /// Whether a tween moves or scales the object or one of its parents, or is waiting to. A shake does not count: it
+    /// leaves the object where it was.
+    /// </summary>
+    public static bool IsMoving(SceneObject target)
+    {
+        for (Transform? at = target.Transform; at is not null; at = at.Parent)
+        {
+            if (at.SceneObject.Get<TweenHost>() is not { } host)
+                continue;
+            foreach (Tween tween in host.Tweens)
+            {
+                if (tween._property is TweenedProperty.Position or TweenedProperty.Scale)
+                    return true;
+            }
+        }
+        return false;
+    }
+
     internal static void AdvanceAll()
     {
         foreach (Tween tween in Running)

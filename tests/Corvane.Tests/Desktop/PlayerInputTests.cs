@@ -96,6 +96,28 @@ public sealed class PlayerInputTests
     }
 
     [Fact]
+    public void AQuickClickAfterANearMissActs()
+    {
+        // Beside the button, on the stick: the first click presses nothing, so the second is held to nothing.
+        _input.OnMouseButton(new Vector2(300), isDown: true);
+        Step();
+        _input.OnMouseButton(new Vector2(300), isDown: false);
+        Step();
+        _input.OnMouseButton(_pause.Rect.Position, isDown: true, clicks: 2);
+        _input.OnMouseButton(_pause.Rect.Position, isDown: false, clicks: 2);
+        Step();
+        Assert.Equal(1, _clicks);
+
+        // A first click that was let go of beside the button it pressed clicked nothing either.
+        _input.OnMouseButton(_pause.Rect.Position, isDown: true);
+        _input.OnMouseButton(new Vector2(300), isDown: false);
+        _input.OnMouseButton(_pause.Rect.Position, isDown: true, clicks: 2);
+        _input.OnMouseButton(_pause.Rect.Position, isDown: false, clicks: 2);
+        Step();
+        Assert.Equal(2, _clicks);
+    }
+
+    [Fact]
     public void LosingTheFocusEndsTheDragAndLetsGoOfTheKeys()
     {
         _input.OnKey(SDL_SCANCODE_D, isDown: true);

@@ -32,8 +32,9 @@ public sealed class PointerInput
     public void Release(Vector2 point) => _events.Enqueue(() => OnRelease(point));
 
     /// <summary>
-    /// The second press of a double click. On a button it presses only the one that the first click clicked: a double
-    /// click on a button that opens a screen must not also press whatever that screen shows under the pointer.
+    /// The second press of a double click. After a click on a button it presses only that button: a double click on a
+    /// button that opens a screen must not also press whatever that screen shows under the pointer. After a click that
+    /// clicked nothing, such as a near miss, nothing can have opened, and it presses as a first press would.
     /// </summary>
     public void PressAgain(Vector2 point) => _events.Enqueue(() => OnPressAgain(point));
 
@@ -42,8 +43,9 @@ public sealed class PointerInput
 
     /// <summary>
     /// Taps the middle of the control, as a finger would, if the tap would reach it there: nothing happens while it
-    /// is covered, hidden, greyed out or in a branch that takes no input. The finger lets go of whatever it held, and
-    /// then goes back to where it was.
+    /// is covered, hidden, greyed out or in a branch that takes no input. Nor while it moves: a finger aims at what it
+    /// sees, and whoever taps without looking has not seen it yet. The finger lets go of whatever it held, and then
+    /// goes back to where it was.
     /// </summary>
     public void Tap(Control control) => _events.Enqueue(() => OnTap(control));
 
@@ -121,7 +123,7 @@ public sealed class PointerInput
 
     private void OnPressAgain(Vector2 point)
     {
-        if (HitTest(point) is Control control && control != _lastClicked)
+        if (_lastClicked is not null && HitTest(point) is Control control && control != _lastClicked)
         {
             LetGo();
             Position = point;
@@ -146,7 +148,7 @@ public sealed class PointerInput
     private void OnTap(Control control)
     {
         Vector2 point = UiRect.Of(control.SceneObject).Frame.Center;
-        if (HitTest(point) != control)
+        if (HitTest(point) != control || Tween.IsMoving(control.SceneObject))
             return;
         Vector2 finger = Position;
         OnPress(point);

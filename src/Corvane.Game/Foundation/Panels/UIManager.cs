@@ -25,14 +25,20 @@ public sealed class UIManager
     public IEnumerable<BasePanel> OpenPanels => _uiList.Where(ui => ui.IsShown).Select(ui => ui.script);
 
     /// <summary>
-    /// The way back of the front-most showing panel that has one: a higher layer is in front, and within a layer the
-    /// later child. Whatever lies over it, such as a panel that has none, may still keep a tap from reaching it.
+    /// The way back of the front-most showing panel that has one. Whatever lies over it, such as a panel that has
+    /// none, may still keep a tap from reaching it.
     /// </summary>
-    public Button? FrontBackButton =>
+    public Button? FrontBackButton => FrontPanel(panel => panel.backButton is not null)?.backButton;
+
+    /// <summary>
+    /// The front-most showing panel of those that qualify: a higher layer is in front, and within a layer the later
+    /// child.
+    /// </summary>
+    public BasePanel? FrontPanel(Func<BasePanel, bool> qualifies) =>
         _uiList
-            .Where(ui => ui.IsShown && ui.script.backButton is not null)
+            .Where(ui => ui.IsShown && qualifies(ui.script))
             .MaxBy(ui => (ui.script.uiLayer, PlaceInLayer(ui.script.Transform)))
-            ?.script.backButton;
+            ?.script;
 
     public void OpenUI<T>(params object[] args)
         where T : BasePanel => OpenUI<T>(static _ => { }, args);

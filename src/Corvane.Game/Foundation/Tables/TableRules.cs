@@ -3,9 +3,11 @@ namespace Corvane.Game;
 /// <summary>
 /// The rules that need nothing but the tables and the code: each row's columns hold values that play can use, each id
 /// that a row gives for another row (its argument arrays included) names one that is there and of the kind that the
-/// column takes, each script names a class, each text id a text, and no chain that the game follows to its end comes
-/// back to where it began. The game runs them before it starts, so that a broken table stops it at the door and not in
-/// the middle of a run; the lint runs them too, and then checks the templates, icons and clips that rows name.
+/// column takes, each script names a class, and no chain that the game follows to its end comes back to where it began.
+/// The game runs them before it starts, so that a broken table stops it at the door and not in the middle of a run.
+/// The lint runs them strictly, which adds the rules that the game survives the breaking of (texts, icons, and rows
+/// that no player would meet: see <see cref="RowCheck.Prefers"/>), and then checks the templates, icons and clips that
+/// rows name.
 /// </summary>
 public static partial class TableRules
 {

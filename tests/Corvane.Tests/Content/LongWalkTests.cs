@@ -21,7 +21,7 @@ public class LongWalkTests
     public void TheGroundKeepsUpAndNothingIsLeftBehind(int map, float heading)
     {
         var platform = new HeadlessPlatform();
-        platform.Package.SetRow("Map", QuietMap, $"'step_ids': [{Arena.FirstStep}]", like: map);
+        platform.Package.SetRow("Map", QuietMap, $"'step_ids': [{Arena.FirstStep}], 'unlock_id': 0", like: map);
         var arena = new Arena(platform: platform, start: false);
         MapModel.Instance.StartNewMap(QuietMap, step: 1);
         arena.Game.StepSeconds(1);

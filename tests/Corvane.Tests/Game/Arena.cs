@@ -112,6 +112,8 @@ internal sealed class Arena
                 1,
                 $"'step_ids': [{FirstStep}, {FirstStep + 1}, {FirstStep + 2}], 'building_create_group_id': []"
             )
+            // The arena's steps end with no boss, so its map can open no other.
+            .SetRow("Map", 2, "'unlock_id': 0")
             .SetRow("MapStepDetail", 9001, "'duration': 1000, 'next_id': -1")
             .SetRow(
                 "GunLevel",
@@ -119,6 +121,10 @@ internal sealed class Arena
                 $"'gun_damage': {GunDamage}, 'attack_freq': 0.5, 'combat_id': 9001, 'bullet_id': 9001"
             )
             .SetRow("Combat", 9001, "'search_radius': 9", like: 1)
+            .SetRow("GunLevel", 102, "'combat_id': 9001")
+            .SetRow("GunLevel", 103, "'combat_id': 9001")
+            .SetRow("GunLevel", 104, "'combat_id': 9001")
+            .SetRow("GunLevel", 105, "'combat_id': 9001")
             .SetRow("Bullet", 9001, "'attack': 100, 'crit_add': 0", like: 1010)
             .SetRow("Combat", 9002, "'self_group': 2, 'attack_size': [0, 0, 0], 'attack_pos': [0, 0, 0]")
             .SetRow(

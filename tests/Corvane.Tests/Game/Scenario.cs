@@ -47,7 +47,7 @@ internal static class Scenario
                 .SetRow(
                     "Enemy",
                     IdleBoss,
-                    $"'prefab': 'FightingBoss', 'script': 'FightingBossObject', 'get_money': {BossMoney}",
+                    $"'prefab': 'FightingBoss', 'script': 'FightingBossObject', 'get_money': {BossMoney}, 'args': [0, 1000, 0]",
                     like: Arena.Dummy
                 )
                 .SetGroup<BossCreateLogic>(IdleBoss, IdleBoss)

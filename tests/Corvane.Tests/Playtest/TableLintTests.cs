@@ -5,9 +5,9 @@ namespace Corvane.Tests;
 public sealed class TableLintTests
 {
     [Fact]
-    public void ReportsEveryFaultAtOnceByFileRowAndColumn()
+    public void ReportsEveryFaultAtOnceByFileIdAndColumn()
     {
-        (string Table, int Row, string Change, string Column)[] faults =
+        (string Table, int Id, string Change, string Column)[] faults =
         [
             ("Map", 1, "'ground': 'Nowhere'", "ground"),
             ("Map", 2, "'int_args': [1011]", "int_args"),
@@ -15,7 +15,7 @@ public sealed class TableLintTests
             ("MapStepDetail", 1011, "'next_id': 0", "next_id"),
             ("Enemy", 1, "'script': 'Dragon'", "script"),
             ("Enemy", 2, "'prefab': 'MaterialDrop'", "prefab"),
-            ("Building", 1, "'int_args': [1]", "int_args"),
+            ("Building", 1, "'int_args': [999]", "int_args"),
             ("Trajectory", 1010, "'next_id': 1010", "next_id"),
             ("Bullet", 1010, "'trajectory_id': 0", "trajectory_id"),
             ("Summons", 1, "'int_args': [1020, 1, 1]", "int_args"),
@@ -28,13 +28,13 @@ public sealed class TableLintTests
         ];
         var package = new FakePackage();
         foreach (var fault in faults)
-            package.SetRow(fault.Table, fault.Row, fault.Change);
+            package.SetRow(fault.Table, fault.Id, fault.Change);
         package.Replaced["AchievementConfig.json"] = "[{";
 
         IReadOnlyList<string> reported = TableLint.Run(package).Faults;
 
         IEnumerable<string> places = faults
-            .Select(fault => $"{fault.Table}Config.json, row {fault.Row}, column {fault.Column}:")
+            .Select(fault => $"{fault.Table}Config.json, id {fault.Id}, column {fault.Column}:")
             .Append("AchievementConfig.json, line 1");
         Assert.All(
             places,
@@ -59,7 +59,7 @@ public sealed class TableLintTests
             IReadOnlyList<string> reported = TableLint.Run(new FakePackage(), folder).Faults;
 
             string map = Path.Combine(folder, "MapConfig.json");
-            Assert.Contains($"{map}, row 1, column step_ids: MapStepConfig.json has no row 999.", reported);
+            Assert.Contains($"{map}, id 1, column step_ids: MapStepConfig.json has no id 999.", reported);
             string buff = Path.Combine(folder, "BuffConfig.json");
             Assert.Contains($"BuffConfig.json is missing or cannot be read at {buff}.", reported);
             Assert.DoesNotContain(reported, fault => fault.Contains(shippedFolder, StringComparison.Ordinal));
@@ -81,7 +81,7 @@ public sealed class TableLintTests
     [Fact]
     public void ChineseTakesNoSpaceBesideItsCharactersOrAPlaceholder()
     {
-        (int Row, string Cn, bool IsFault)[] texts =
+        (int Id, string Cn, bool IsFault)[] texts =
         [
             (647, "今日在战斗中购买 {0} 。", true),
             (649, "今日将{0} 升至满级。", true),
@@ -93,7 +93,7 @@ public sealed class TableLintTests
         ];
         var package = new FakePackage();
         foreach (var text in texts)
-            package.SetRow("Language", text.Row, $"'cn': '{text.Cn}'");
+            package.SetRow("Language", text.Id, $"'cn': '{text.Cn}'");
 
         IReadOnlyList<string> reported = TableLint.Run(package).Faults;
 
@@ -102,7 +102,7 @@ public sealed class TableLintTests
             .Where(line => line.StartsWith("LanguageConfig.json", StringComparison.Ordinal))
             .Select(line => line[..line.IndexOf(':', StringComparison.Ordinal)]);
         Assert.Equal(
-            texts.Where(text => text.IsFault).Select(text => $"LanguageConfig.json, row {text.Row}, column cn").Order(),
+            texts.Where(text => text.IsFault).Select(text => $"LanguageConfig.json, id {text.Id}, column cn").Order(),
             blamed.Order()
         );
     }

@@ -1,193 +1,45 @@
 namespace Corvane.Playtest;
 
-/// <summary>Guns, equipment, and the bullets and buffs that they bring.</summary>
+/// <summary>The icons, models and templates of guns, equipment, bullets and buffs.</summary>
 internal static class ArsenalRules
 {
-    private const int FreeGun = 1;
-
     public static readonly Action<TableLint>[] All =
     [
-        lint => lint.Each(Tables.Gun, Gun, isOffered: true),
-        lint => lint.Each(Tables.GunLevel, GunLevel),
-        lint => lint.Each(Tables.Bullet, Bullet),
-        lint => lint.Each(Tables.Trajectory, Trajectory),
+        lint => lint.Each(Tables.Gun, Gun),
+        lint => lint.Each(Tables.Bullet, (row, check) => check.Template<BulletScript>(row.prefab)),
         lint => lint.Each(Tables.Buff, Buff),
-        lint => lint.Each(Tables.Equipment, Equipment, isOffered: true),
-        lint => lint.Each(Tables.EquipmentLvItem, LevelTable),
+        lint => lint.Each(Tables.Equipment, (row, check) => check.Icon(row.atlas, row.icon)),
+        lint => lint.Each(Tables.EquipmentLvItem, (row, check) => check.Icon(row.atlas, row.icon)),
         lint => lint.Each(Tables.EquipmentLvDetail, Level),
     ];
-
-    /// <summary>The bullets that a timer or their owner ends. Every other one ends with its trajectory.</summary>
-    private static readonly string[] EndWithoutTrajectory =
-    [
-        nameof(BulletBossBombExplodeObject),
-        nameof(MucusEnemyAreaObject),
-        nameof(FlameTurretBulletObject),
-        nameof(LandmineBulletObject),
-        nameof(ShockAttackBulletObject),
-        nameof(ShootShockBulletObject),
-    ];
-
-    /// <summary>A gun's hits set equipment off, so equipment that fired a gun's bullet would feed itself.</summary>
-    public static void FiresNoGunBullet<T>(RowCheck check, T[] values, string shape, string column = "int_args")
-        where T : INumber<T>
-    {
-        HashSet<ConfigBulletData> fired = [];
-        Visit(BulletsIn(values, shape));
-        foreach (
-            ConfigBulletData bullet in fired.Where(bullet =>
-                bullet.script.EndsWith("GunBulletObject", StringComparison.Ordinal)
-            )
-        )
-            check.That(false, $"fires the gun bullet {bullet.id}", column);
-
-        void Visit(IEnumerable<ConfigBulletData> bullets)
-        {
-            foreach (ConfigBulletData bullet in bullets.Where(fired.Add))
-                Visit(SubBullets(bullet));
-        }
-    }
-
-    /// <summary>The most that equipment of this class can give, where its first float argument is its bonus.</summary>
-    public static float BestBonus(string script) =>
-        Tables
-            .Equipment.Rows.Where(kind => kind.script == script)
-            .Select(kind => Tables.EquipmentLvDetail.GetDataByIds(TableReferences.LevelIds(kind)))
-            .Sum(levels => levels.Select(level => level.float_args.FirstOrDefault()).DefaultIfEmpty().Max());
-
-    private static IEnumerable<ConfigBulletData> BulletsIn<T>(T[] values, string shape)
-        where T : INumber<T> =>
-        ArgumentShapes
-            .IdsIn(values, shape, nameof(Tables.Bullet))
-            .Select(Tables.Bullet.GetDataById)
-            .OfType<ConfigBulletData>();
-
-    private static IEnumerable<ConfigBulletData> SubBullets(ConfigBulletData bullet) =>
-        BulletsIn(bullet.args, ArgumentShapes.OfBullet(bullet.script));
 
     private static void Gun(ConfigGunData row, RowCheck check)
     {
         check.Icon(row.atlas, row.icon);
-        check.Text(row.name_id);
-        check.Text(row.desc_id);
         if (check.Template(GameParameter.Instance.soldierPrefab) is { } soldier)
             check.That(
                 soldier.Transform.Find(row.prefab) is not null,
                 $"the soldier carries no \"{row.prefab}\"",
                 nameof(row.prefab)
             );
-
-        const string column = nameof(row.level_ids);
-        if (TableLint.Existing(Tables.GunLevel, row.level_ids) is not [var first, ..] levels)
-            return;
-        check.Text(row.lv_desc_id, levels.Min(level => level.lv_desc_args.Length));
-        check.That(first.price <= 0 == (row.id == FreeGun), $"gun {FreeGun}, and no other, is free", column);
-        check.That(
-            levels.All(level => (level.script, level.combat_id) == (first.script, first.combat_id)),
-            "script and combat_id must be the same at every level",
-            column
-        );
-    }
-
-    private static void GunLevel(ConfigGunLevelData row, RowCheck check)
-    {
-        check.Script(GunLogicBase.Classes, row.script);
-        check.Arguments(row.args, ArgumentShapes.OfGun(row.script));
-
-        float reduction = BestBonus(nameof(ReduceWeaponIntervalEquipment));
-        check.That(row.attack_freq > reduction, $"must stay above 0 after equipment has taken off {reduction}");
-    }
-
-    private static void Bullet(ConfigBulletData row, RowCheck check)
-    {
-        check.Script(BulletObject.Classes, row.script);
-        check.Arguments(row.args, ArgumentShapes.OfBullet(row.script));
-        check.HasNoLoop(row, SubBullets, nameof(row.args));
-        check.Template<BulletScript>(row.prefab);
-        check.That(row.hp >= 1, "must be at least 1");
-        check.That(
-            row.attack_type is (int)BulletModel.AttackType.Strike or (int)BulletModel.AttackType.Fly,
-            "is no attack type"
-        );
-        check.That(
-            row.damage_type is (int)BulletModel.DamageType.Fix or (int)BulletModel.DamageType.Percent,
-            "is no damage type"
-        );
-        if (row.trajectory_id <= 0)
-            check.That(
-                EndWithoutTrajectory.Contains(row.script),
-                "without one this bullet would never end",
-                nameof(row.trajectory_id)
-            );
-    }
-
-    private static void Trajectory(ConfigTrajectoryData row, RowCheck check)
-    {
-        check.Arguments(row.speed, "x y z");
-        check.Arguments(row.accelerated, "x y z");
     }
 
     private static void Buff(ConfigBuffData row, RowCheck check)
     {
-        check.Script(BuffBase.Classes, row.script);
-        check.Arguments(row.args, ArgumentShapes.OfBuff(row.script));
-        FiresNoGunBullet(check, row.args, ArgumentShapes.OfBuff(row.script), nameof(row.args));
         if (row.prefab != "")
             check.Template(row.prefab);
-        if (row.script is nameof(BulletAreaAttackBuff) or nameof(MaxBulletAreaAttackBuff))
-            check.That(row.interval == 0, "must be 0, or the area skips frames");
-        if (row.script is nameof(ShieldBuff))
-            check.That(row.duration > 0, "a shield must last for a time, and end");
     }
 
-    private static void Equipment(ConfigEquipmentData row, RowCheck check)
-    {
-        check.Script(EquipmentBase.Classes, row.script);
-        check.Icon(row.atlas, row.icon);
-        check.Text(row.name_id);
-        check.Text(row.desc_id);
-        check.That(row.weight > 0, "it would never be offered");
-        check.That(
-            row.type is (int)EquipmentModel.EquipType.Common or (int)EquipmentModel.EquipType.UAV,
-            "is no equipment type"
-        );
-        // Such a kind is never offered, which tests use on purpose; the game itself survives it.
-        check.HasNoLoop(row, kind => [Tables.Equipment.GetDataById(kind.unlock_id)], nameof(row.unlock_id));
-    }
-
-    private static void LevelTable(ConfigEquipmentLvItemData row, RowCheck check)
-    {
-        check.Icon(row.atlas, row.icon);
-        check.Text(row.name_id);
-        check.That(row.weight > 0, "its upgrades would never be offered");
-        if (TableLint.Existing(Tables.EquipmentLvDetail, row.lv_detail_ids) is not [_, .., var last] levels)
-            return;
-        check.Text(row.desc_id, levels[..^1].Min(level => level.desc_args.Length));
-        check.Text(row.max_desc_id, last.desc_args.Length);
-    }
-
+    /// <summary>The game's own rules have checked that an electric chain's level names two templates.</summary>
     private static void Level(ConfigEquipmentLvDetailData row, RowCheck check)
     {
-        foreach (
-            ConfigEquipmentData kind in Tables.Equipment.Rows.Where(kind =>
-                TableReferences.LevelIds(kind).Contains(row.id)
-            )
-        )
+        bool isChain = Tables.Equipment.Rows.Any(kind =>
+            kind.script == nameof(ElectricChainEquipment) && TableRules.LevelIds(kind).Contains(row.id)
+        );
+        if (isChain && row.string_args.Length == 2)
         {
-            (string ints, string floats) = ArgumentShapes.OfEquipment(kind.script);
-            bool isLast = TableReferences.LevelIds(kind)[^1] == row.id;
-            check.Arguments(row.int_args, ints, isLast);
-            check.Arguments(row.float_args, floats, isLast);
-            FiresNoGunBullet(check, row.int_args, ints);
-
-            if (
-                kind.script is nameof(ElectricChainEquipment)
-                && check.That(row.string_args.Length == 2, "needs the templates of the line and the hit")
-            )
-            {
-                check.Template<ChainLightningControl>(row.string_args[0]);
-                check.Template(row.string_args[1]);
-            }
+            check.Template<ChainLightningControl>(row.string_args[0]);
+            check.Template(row.string_args[1]);
         }
     }
 }

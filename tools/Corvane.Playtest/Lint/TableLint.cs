@@ -3,8 +3,8 @@ using Corvane.Content;
 namespace Corvane.Playtest;
 
 /// <summary>
-/// Checks every row of every table: first by the game's own rules that need only the tables, then against the code and
-/// the content. Follows the references to learn what a player can meet.
+/// Checks every row of every table: first by the game's own rules, which need only the tables and the code, then
+/// against the content. Follows the references to learn what a player can meet.
 /// </summary>
 public sealed class TableLint : TableCheck
 {
@@ -27,39 +27,28 @@ public sealed class TableLint : TableCheck
         ConfigManager.Instance.Folder = folder;
 
         var lint = new TableLint();
-        bool isReadable = Tables.All.Count(lint.Read) == Tables.All.Count;
+        bool isReadable = TableRules.Run(lint);
         foreach (
-            Action<TableLint> rules in TableReferences
-                .All.Concat<Action<TableLint>>(MapRules.All)
-                .Concat(ActorRules.All)
+            Action<TableLint> rules in MapRules
+                .All.Concat(ActorRules.All)
                 .Concat(ArsenalRules.All)
                 .Concat(MetaRules.All)
         )
-        {
-            try
-            {
-                rules(lint);
-            }
-            catch (ConfigException) when (!isReadable)
-            {
-                // Already reported; the rules that do not need that table still run.
-            }
-        }
+            TableRules.RunUnlessUnreadable(lint, rules, isReadable);
         if (isReadable)
             lint.Unused = [.. lint._classes.Except(lint.Reachable().OfType<string>()).Order()];
         return lint;
     }
-
-    /// <summary>The rows that the ids name, in their order, leaving out those that the game's own rules report missing.</summary>
-    internal static List<TRow> Existing<TRow>(ConfigContainer<TRow> table, int[] ids)
-        where TRow : class, IConfigData => [.. ids.Select(table.GetDataById).OfType<TRow>()];
 
     /// <summary>For the rows and addresses that code or tuning names.</summary>
     internal RowCheck Source(string name) => new(this, this, name);
 
     public override void Uses(object from, object to) => _uses.Add((from, to));
 
-    internal void Knows(IEnumerable<string> classes) => _classes.UnionWith(classes);
+    /// <summary>The shipped tables make a good game, and spell out every column so that none reads as zero by accident.</summary>
+    public override bool IsStrict => true;
+
+    public override void Knows(IEnumerable<string> classes) => _classes.UnionWith(classes);
 
     /// <summary>An instance of the template, to look into; null when the address holds none.</summary>
     internal SceneObject? Instance(string address)
@@ -76,22 +65,6 @@ public sealed class TableLint : TableCheck
             Report($"The template \"{address}\" cannot be built: {fault.Message}");
         }
         return _instances[address] = instance;
-    }
-
-    private bool Read(Func<IConfigContainer> open)
-    {
-        try
-        {
-            IConfigContainer table = open();
-            foreach ((int id, string column) in table.MissingColumns)
-                Report($"{table.Place}, row {id}, column {column}: is missing.");
-            return true;
-        }
-        catch (ConfigException fault)
-        {
-            Report(fault.Message);
-            return false;
-        }
     }
 
     private HashSet<object> Reachable()

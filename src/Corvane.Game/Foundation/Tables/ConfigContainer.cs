@@ -39,7 +39,7 @@ public abstract class ConfigContainer<TRow>(string name, Func<RowReader, TRow> r
     public IReadOnlyList<(int RowId, string Column)> MissingColumns => _missingColumns;
 
     /// <summary>For ids that the tables themselves name. Ids from a save go through <see cref="GetDataById"/>.</summary>
-    public TRow this[int id] => GetDataById(id) ?? throw new ConfigException($"{FileName} has no row {id}.");
+    public TRow this[int id] => GetDataById(id) ?? throw new ConfigException($"{FileName} has no id {id}.");
 
     public TRow? GetDataById(int id) => _dataDic.TryGetValue(id, out TRow? row) ? row : null;
 

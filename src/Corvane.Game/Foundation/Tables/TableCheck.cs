@@ -5,17 +5,41 @@ namespace Corvane.Game;
 
 /// <summary>
 /// Runs rules over the rows of the tables and keeps what they find wrong. The game runs the rules that need nothing
-/// but the tables (<see cref="TableReferences"/>); the lint runs these and its own.
+/// but the tables and the code (<see cref="TableRules"/>); the lint runs these and its own, on the content.
 /// </summary>
+/// <remarks>A message names a row by its id ("id 101"), and a place in a file by its position ("row 3").</remarks>
 public class TableCheck
 {
     private readonly List<string> _faults = [];
     private readonly HashSet<IConfigData> _rows = [];
 
+    /// <summary>The cells that the files leave out. Each reads as zero, false or empty.</summary>
+    private readonly HashSet<string> _missingCells = [];
+
     /// <summary>Each names its file, row and column, in the order found.</summary>
     public IReadOnlyList<string> Faults => _faults;
 
     public int RowCount => _rows.Count;
+
+    /// <summary>
+    /// Whether the tables are held to what makes a good game as well as to what play needs: texts, icons, and rows that
+    /// the game survives but a player would find wanting. A strict check also holds every column that a row leaves out
+    /// to be a fault; otherwise such a column is one only when the value that it reads as breaks a rule, and it is then
+    /// reported as missing.
+    /// </summary>
+    public virtual bool IsStrict => false;
+
+    /// <summary>Takes note of the columns that rows of the table leave out.</summary>
+    public void Missing(IConfigContainer table)
+    {
+        foreach ((int id, string column) in table.MissingColumns)
+        {
+            string cell = $"{RowPlace(table, id)}, column {column}";
+            _missingCells.Add(cell);
+            if (IsStrict)
+                Report($"{cell}: is missing.");
+        }
+    }
 
     /// <summary>Runs the rules on each row.</summary>
     /// <param name="isOffered">The game offers this table's rows without anything referring to them.</param>
@@ -27,7 +51,7 @@ public class TableCheck
             _rows.Add(row);
             if (isOffered)
                 Uses(this, row);
-            rules(row, new RowCheck(this, row, $"{table.Place}, row {row.id}"));
+            rules(row, new RowCheck(this, row, RowPlace(table, row.id)));
         }
     }
 
@@ -37,11 +61,20 @@ public class TableCheck
             _faults.Add(fault);
     }
 
+    /// <summary>A fault in a cell that the file leaves out is that it is missing.</summary>
+    internal void Report(string cell, string problem) =>
+        Report(_missingCells.Contains(cell) ? $"{cell}: is missing." : $"{cell}: {problem}.");
+
     /// <summary>
     /// The row brings the other into play, or the check itself brings the row. The lint follows these to learn what a
     /// player can meet; the game has no need of them.
     /// </summary>
     public virtual void Uses(object from, object to) { }
+
+    /// <summary>The classes that a script column could name. The lint learns from them which go unused.</summary>
+    public virtual void Knows(IEnumerable<string> classes) { }
+
+    private static string RowPlace(IConfigContainer table, int id) => $"{table.Place}, id {id}";
 }
 
 /// <summary>
@@ -59,10 +92,15 @@ public sealed partial class RowCheck(TableCheck owner, object row, string place)
     {
         if (!holds)
             owner.Report(
-                $"{place}, column {(FirstMember().Match(cell) is { Success: true } member ? member.Value : cell)}: {problem}."
+                $"{place}, column {(FirstMember().Match(cell) is { Success: true } member ? member.Value : cell)}",
+                problem
             );
         return holds;
     }
+
+    /// <summary>A rule whose breach the game survives, so that only a strict check holds the tables to it.</summary>
+    public bool Prefers(bool holds, string problem, [CallerArgumentExpression(nameof(holds))] string cell = "") =>
+        !owner.IsStrict || That(holds, problem, cell);
 
     /// <param name="isUse">False for a reference that does not bring the other row into play.</param>
     public TRow? Refers<TRow>(
@@ -74,7 +112,7 @@ public sealed partial class RowCheck(TableCheck owner, object row, string place)
         where TRow : class, IConfigData
     {
         TRow? target = table.GetDataById(id);
-        if (That(target is not null, $"{table.FileName} has no row {id}", cell) && isUse)
+        if (That(target is not null, $"{table.FileName} has no id {id}", cell) && isUse)
             owner.Uses(row, target!);
         return target;
     }
@@ -93,9 +131,17 @@ public sealed partial class RowCheck(TableCheck owner, object row, string place)
     }
 
     /// <summary>Following the references from this row never comes back to it.</summary>
-    public void HasNoLoop<TRow>(TRow start, Func<TRow, IEnumerable<TRow?>> next, string column)
+    /// <param name="isPreference">The game survives such a loop: see <see cref="Prefers"/>.</param>
+    public void HasNoLoop<TRow>(
+        TRow start,
+        Func<TRow, IEnumerable<TRow?>> next,
+        string column,
+        bool isPreference = false
+    )
         where TRow : class
     {
+        if (isPreference && !owner.IsStrict)
+            return;
         HashSet<TRow> reached = [];
         Visit(start);
         That(!reached.Contains(start), "leads back to this row", column);
@@ -107,6 +153,74 @@ public sealed partial class RowCheck(TableCheck owner, object row, string place)
         }
     }
 
+    /// <summary>A class of this name exists, so the row can be brought into play.</summary>
+    public void Script<T>(ClassRegistry<T> classes, string script)
+        where T : class
+    {
+        owner.Knows(classes.Names);
+        owner.Uses(row, script);
+        That(classes.Contains(script), $"\"{script}\" is no {typeof(T).Name} class", nameof(script));
+    }
+
+    /// <summary>
+    /// The text exists, and its placeholders are filled by this many arguments. A missing text has its own stand-in,
+    /// so only a strict check holds the tables to this.
+    /// </summary>
+    public void Text(int id, int arguments = 0, [CallerArgumentExpression(nameof(id))] string cell = "")
+    {
+        if (!owner.IsStrict)
+            return;
+        ConfigLanguageData? text = Refers(Tables.Language, id, isUse: true, cell);
+        foreach (int unfilled in Placeholders(text?.en + text?.cn).Where(number => number >= arguments))
+            That(false, $"nothing fills {{{unfilled}}} of text id {id}", cell);
+    }
+
+    public static SortedSet<int> Placeholders(string? text) =>
+        [.. Placeholder().Matches(text ?? "").Select(match => int.Parse(match.Groups[1].ValueSpan, provider: null))];
+
+    /// <summary>
+    /// The column has the length that the row's class reads, the ids in it exist, and its counts and times are above
+    /// 0.
+    /// </summary>
+    /// <param name="shape">See <see cref="ArgumentShapes"/>.</param>
+    public void Arguments<T>(
+        T[] values,
+        string shape,
+        bool isLastLevel = false,
+        [CallerArgumentExpression(nameof(values))] string cell = ""
+    )
+        where T : INumber<T>
+    {
+        string[] slots = shape.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        int needed = slots.Count(slot => !slot.EndsWith('?') && (isLastLevel || !slot.EndsWith('!')));
+        That(
+            values.Length >= needed && values.Length <= slots.Length,
+            $"has {values.Length} values where its class reads [{shape}]",
+            cell
+        );
+
+        foreach ((T value, string slot) in values.Zip(slots))
+        {
+            string name = slot.TrimEnd('?', '!');
+            int id = int.CreateSaturating(value);
+            _ = name switch
+            {
+                "Bullet" => Refers(Tables.Bullet, id, isUse: true, cell),
+                "Buff" => Refers(Tables.Buff, id, isUse: true, cell),
+                "Summons" => Refers(Tables.Summons, id, isUse: true, cell),
+                "Drop" => Refers(Tables.DropMaterial, id, isUse: true, cell),
+                "Group" => Refers(Tables.CreateGroup, id, isUse: true, cell),
+                "Gun" => Refers(Tables.Gun, id, isUse: true, cell),
+                _ => (IConfigData?)null,
+            };
+            if (ArgumentShapes.IsAboveZero(name))
+                That(value > T.Zero, $"its {name} must be above 0, and is {value}", cell);
+        }
+    }
+
     [GeneratedRegex(@"(?<=\.)\w+")]
     private static partial Regex FirstMember();
+
+    [GeneratedRegex(@"\{(\d{1,3})\}")]
+    private static partial Regex Placeholder();
 }

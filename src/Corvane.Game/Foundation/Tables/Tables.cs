@@ -59,15 +59,14 @@ public static class Tables
         () => Trajectory,
     ];
 
-    /// <summary>Reads every table, and refuses them if a row names one that is not there.</summary>
+    /// <summary>Reads every table, and refuses them if a rule that needs only the tables finds a fault.</summary>
     /// <exception cref="ConfigException">
-    /// A table cannot be used. For a row that names a missing one, the message is the lint's for the first such row.
+    /// A table cannot be used. The message is the lint's for the first fault: a table that cannot be read, a column
+    /// that a row leaves out, or a row that breaks a rule.
     /// </exception>
     public static void LoadAll()
     {
-        foreach (Func<IConfigContainer> table in All)
-            table();
-        if (TableReferences.Run().Faults is [string first, ..])
+        if (TableRules.Run().Faults is [string first, ..])
             throw new ConfigException(first);
     }
 

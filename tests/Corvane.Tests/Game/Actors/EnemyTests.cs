@@ -68,11 +68,11 @@ public class EnemyTests
     }
 
     [Theory]
-    [InlineData(nameof(StandardEnemObject))]
-    [InlineData(nameof(MucusEnemyObject))]
-    public void AChaserWalksUpAndFellsOneSoldierWithEachSwing(string script)
+    [InlineData(nameof(StandardEnemObject), "")]
+    [InlineData(nameof(MucusEnemyObject), "2030")]
+    public void AChaserWalksUpAndFellsOneSoldierWithEachSwing(string script, string args)
     {
-        var arena = Meet($"'script': '{script}'");
+        var arena = Meet($"'script': '{script}', 'args': [{args}]");
         List<long> deaths = Record(EventMessage.SoldierDeath);
         EnemyObject enemy = arena.Spawn(Subject, new Vector3(0, 0, 8));
 

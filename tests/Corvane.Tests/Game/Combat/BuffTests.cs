@@ -121,10 +121,12 @@ public sealed class BuffTests
     {
         const int Carrier = 9101;
         const int Path = 9102;
+        // What the path would spread where it strikes, which here is nowhere.
+        const int Stroke = 7615;
         var arena = new Arena(rows =>
             rows.HoldFire()
                 .SetBullet(Carrier, nameof(CuttingGunBulletObject), $"'trajectory_id': {Still}")
-                .SetBullet(Path, nameof(ElectricPathBulletObject), $"'trajectory_id': {Still}, 'args': [{Carrier}]")
+                .SetBullet(Path, nameof(ElectricPathBulletObject), $"'trajectory_id': {Still}, 'args': [{Stroke}]")
                 .SetBuff(
                     Short,
                     nameof(MaxBulletAreaAttackBuff),

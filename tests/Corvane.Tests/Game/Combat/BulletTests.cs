@@ -136,11 +136,11 @@ public sealed class BulletTests
     }
 
     [Theory]
-    [InlineData(nameof(LandmineBulletObject))]
-    [InlineData(nameof(ShockAttackBulletObject))]
-    public void WhatLiesInWaitGoesWithTheStepAndDoesNotGoOff(string script)
+    [InlineData(nameof(LandmineBulletObject), "1010")]
+    [InlineData(nameof(ShockAttackBulletObject), "")]
+    public void WhatLiesInWaitGoesWithTheStepAndDoesNotGoOff(string script, string args)
     {
-        var arena = new Arena(rows => rows.SetBullet(Shot, script, $"'trajectory_id': 0, 'args': [{Shot}]"));
+        var arena = new Arena(rows => rows.SetBullet(Shot, script, $"'trajectory_id': 0, 'args': [{args}]"));
         BulletObject waiting = Fire(Shot, Vector3.Zero);
         arena.Game.StepSeconds(3);
         Assert.False(waiting.IsDead);
@@ -175,7 +175,7 @@ public sealed class BulletTests
     public void WhatArrivesAfterItsBulletHasDiedGoesStraightBack(string slowAddress)
     {
         var arena = new Arena(rows =>
-            rows.SetBullet(Shot, nameof(BulletBossBombBulletObject), $"'prefab': 'BossBomb', 'args': [{Shot}]")
+            rows.SetBullet(Shot, nameof(BulletBossBombBulletObject), "'prefab': 'BossBomb', 'args': [2021]")
         );
         arena.Game.StepSeconds(3);
         arena.Game.Platform.Package.LoadTime = address => address == slowAddress ? 30 : 1;

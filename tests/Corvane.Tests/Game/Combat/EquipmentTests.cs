@@ -37,7 +37,7 @@ public sealed class EquipmentTests
     [InlineData(nameof(ShootFlameWaveEquipment), "9101, 3", 0, new[] { 0, 0, 2, 2, 2, 4 })]
     [InlineData(nameof(SoldierGrenadeEquipment), "3, 9101", 1, new[] { 0, 2, 2, 4 })]
     [InlineData(nameof(ShootFlameWaveEquipment), "9101, 1", 0, new[] { 2, 4 })]
-    [InlineData(nameof(ShootAreaAttackEquipment), "9101, 1", 0, new[] { 0, 2, 4 })]
+    [InlineData(nameof(ShootAreaAttackEquipment), "9101, 1, 9101", 0, new[] { 0, 2, 4 })]
     public void EachSoldierCountsHisOwnShotsAndStartsOverWithTheStep(
         string script,
         string ints,
@@ -76,12 +76,18 @@ public sealed class EquipmentTests
     }
 
     [Theory]
-    [InlineData(nameof(MoveShootEquipment), "9101, 7", false, new[] { 0, 51, 102, 153, 204, 255, 306 })]
-    [InlineData(nameof(MoveShootEquipment), "9101, 7", true, new int[0])]
-    [InlineData(nameof(RunChargeAttackEquipment), "9101, 10", true, new[] { 0 })]
-    public void AStopStartsTheRingOverButNotTheCharge(string script, string ints, bool stops, int[] headings)
+    [InlineData(nameof(MoveShootEquipment), "9101, 7", "10", false, new[] { 0, 51, 102, 153, 204, 255, 306 })]
+    [InlineData(nameof(MoveShootEquipment), "9101, 7", "10", true, new int[0])]
+    [InlineData(nameof(RunChargeAttackEquipment), "9101, 10", "", true, new[] { 0 })]
+    public void AStopStartsTheRingOverButNotTheCharge(
+        string script,
+        string ints,
+        string floats,
+        bool stops,
+        int[] headings
+    )
     {
-        _ = Holding(script, $"'int_args': [{ints}], 'float_args': [10]");
+        _ = Holding(script, $"'int_args': [{ints}], 'float_args': [{floats}]");
 
         Event.Instance.Dispatch(EventMessage.TeamMove, Vector3.Forward * 6);
         if (stops)

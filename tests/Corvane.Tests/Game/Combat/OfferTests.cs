@@ -98,12 +98,14 @@ public sealed class OfferTests
     private static Arena ArenaWithKinds(int[] weights, Action<FakePackage>? more = null) =>
         new(rows =>
         {
-            rows.Replaced["EquipmentConfig.json"] = """[{"id": 1, "unlock_id": 1, "unlock_lv": 1, "lv_item_id": 1}]""";
             foreach ((int index, int weight) in weights.Index())
             {
                 rows.SetEquipment(First + index, nameof(FartherPickUpEquipment), "'float_args': [1, 1]")
                     .SetRow("Equipment", First + index, $"'weight': {weight}");
             }
+            // Kind 1 stays for the rows that tests copy, and unlocks itself, so that it is never offered.
+            rows.RemoveRows("Equipment", id => id is > 1 and < First)
+                .SetRow("Equipment", 1, "'unlock_id': 1, 'unlock_lv': 1");
             more?.Invoke(rows);
         });
 }

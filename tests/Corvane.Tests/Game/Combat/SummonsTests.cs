@@ -21,9 +21,13 @@ public sealed class SummonsTests
             .SetRow(
                 "Summons",
                 Drone,
-                $"'prefab': 'GunDrone', 'combat_id': 9102, 'int_args': [{Shot}, 2, 3], 'float_args': [40, 2, 0.2, {Cooldown}]"
+                $"'prefab': 'GunDrone', 'script': 'BulletUAVObject', 'combat_id': 9102, 'int_args': [{Shot}, 2, 3], 'float_args': [40, 2, 0.2, {Cooldown}]"
             )
-            .SetRow("Summons", Turret, $"'prefab': 'FlameTurret', 'combat_id': 9102, 'int_args': [{Flame}, {Blast}]")
+            .SetRow(
+                "Summons",
+                Turret,
+                $"'prefab': 'FlameTurret', 'script': 'FlameTurretObject', 'combat_id': 9102, 'int_args': [{Flame}, {Blast}]"
+            )
             .SetEquipment(Drone, nameof(BulletUAVEquipment), $"'int_args': [{Drone}]")
             .SetEquipment(Turret, nameof(FlameTurretEquipment), $"'int_args': [{Turret}], 'float_args': [100, 2]")
     );

@@ -48,41 +48,72 @@ public sealed class BootTests
         "Map",
         1,
         "'step_ids': [101, 999]",
-        "MapConfig.json, row 1, column step_ids: MapStepConfig.json has no row 999."
+        "MapConfig.json, id 1, column step_ids: MapStepConfig.json has no id 999."
     )]
     [InlineData(
         "Gun",
         2,
         "'level_ids': [201, 9999]",
-        "GunConfig.json, row 2, column level_ids: GunLevelConfig.json has no row 9999."
+        "GunConfig.json, id 2, column level_ids: GunLevelConfig.json has no id 9999."
     )]
     [InlineData(
         "GunLevel",
         101,
         "'bullet_id': 77",
-        "GunLevelConfig.json, row 101, column bullet_id: BulletConfig.json has no row 77."
+        "GunLevelConfig.json, id 101, column bullet_id: BulletConfig.json has no id 77."
     )]
     [InlineData(
         "MapStep",
         101,
         "'first_enemy_step_detail_id': 5",
-        "MapStepConfig.json, row 101, column first_enemy_step_detail_id: MapStepDetailConfig.json has no row 5."
+        "MapStepConfig.json, id 101, column first_enemy_step_detail_id: MapStepDetailConfig.json has no id 5."
     )]
     [InlineData(
         "Equipment",
         3,
         "'lv_item_id': 0",
-        "EquipmentConfig.json, row 3, column lv_item_id: EquipmentLvItemConfig.json has no row 0."
+        "EquipmentConfig.json, id 3, column lv_item_id: EquipmentLvItemConfig.json has no id 0."
     )]
     [InlineData(
         "Trajectory",
         5901,
         "'next_id': 5901",
-        "TrajectoryConfig.json, row 5901, column next_id: leads back to this row."
+        "TrajectoryConfig.json, id 5901, column next_id: leads back to this row."
     )]
-    public void ARowThatNamesAMissingRowEndsTheGameInTheLintsWords(string table, int row, string change, string fault)
+    // An id that a condition's arguments name, and the ranges of a count, a frequency and a limit.
+    [InlineData(
+        "Achievement",
+        11,
+        "'int_args': [99]",
+        "AchievementConfig.json, id 11, column int_args: GunConfig.json has no id 99."
+    )]
+    [InlineData(
+        "MapStepGroup",
+        10111,
+        "'count': -5",
+        "MapStepGroupConfig.json, id 10111, column count: must be at least 1."
+    )]
+    [InlineData(
+        "GunLevel",
+        101,
+        "'attack_freq': 0",
+        "GunLevelConfig.json, id 101, column attack_freq: must stay above 0 after equipment has taken off 0.17."
+    )]
+    [InlineData(
+        "MapStep",
+        101,
+        "'max_enemy_count': -5",
+        "MapStepConfig.json, id 101, column max_enemy_count: must be at least 1."
+    )]
+    // A column that the row leaves out is named as missing, and not as the id 0 that it reads as.
+    [InlineData("GunLevel", 101, "-bullet_id", "GunLevelConfig.json, id 101, column bullet_id: is missing.")]
+    public void ABrokenRowEndsTheGameInTheLintsWords(string table, int row, string change, string fault)
     {
-        FakePackage package = new FakePackage().SetRow(table, row, change);
+        var package = new FakePackage();
+        if (change.StartsWith('-'))
+            package.RemoveColumn(table, row, change[1..]);
+        else
+            package.SetRow(table, row, change);
         var platform = new HeadlessPlatform { Package = package };
 
         new HeadlessGame(platform).Step();

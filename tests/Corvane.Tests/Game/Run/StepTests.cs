@@ -14,7 +14,7 @@ public class StepTests
     [Fact]
     public void AStepEndsOnTimeClearsTheFieldUnpaidAndWaitsForThePlayer()
     {
-        var arena = new Arena(rows => rows.HoldFire().SetStep(1, "'duration': 2").SetStep(2, "'duration': -1"));
+        var arena = new Arena(rows => rows.HoldFire().SetStep(1, "'duration': 2"));
         List<float> clock = Record(EventMessage.StepTimer);
         arena.Spawn(Weakling, new Vector3(0, 0, 12));
         Map.MoveToNextStep();

@@ -128,7 +128,11 @@ public sealed class AchievementTests
     public void AConditionCountsItsOwnEventsOnly(string script, int gun, float expected)
     {
         var arena = new Arena(tables =>
-            tables.SetRow("Achievement", Lifetime, $"'script': '{script}', 'values': [50], 'int_args': [{gun}]")
+            tables.SetRow(
+                "Achievement",
+                Lifetime,
+                $"'script': '{script}', 'values': [50], 'money': [10], 'int_args': [{(gun > 0 ? gun : "")}]"
+            )
         );
         // The targets are saved by class, and the shipped daily tasks have overwritten this row's.
         arena.Restart();

@@ -5,7 +5,7 @@ public sealed class MainScreenTests
     [Fact]
     public void ALockedMapIsShownButNeitherLoadedNorStarted()
     {
-        var visit = new MenuVisit();
+        var visit = new MenuVisit(rows => rows.SetBoss(3).SetRow("Map", 2, "'unlock_id': 1"));
         List<string> toasts = Arena.Record(EventMessage.SendTipMessage);
         Assert.Equal(MainPanel.ARROW_DISABLE_COLOR, visit.Main.imgLeftArrow.Color);
 

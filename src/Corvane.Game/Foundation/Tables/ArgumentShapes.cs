@@ -1,11 +1,34 @@
-namespace Corvane.Playtest;
+namespace Corvane.Game;
 
 /// <summary>
 /// What each class reads from its row's arrays, a word for each position. A capitalised word is an id of that table.
 /// "?" marks a position that may be left out, and "!" one that only an equipment's last level needs.
 /// </summary>
-internal static class ArgumentShapes
+public static class ArgumentShapes
 {
+    /// <summary>
+    /// The counts, times and lengths that must be above 0: at 0 a gun or a drone fires nothing, an enemy or a zone
+    /// fires in every frame, or a piece of equipment does nothing. The hits, kills and shots that set a thing off may be
+    /// 0, and so may a cooldown, for none.
+    /// </summary>
+    private static readonly HashSet<string> AboveZero =
+    [
+        "amount",
+        "bullets",
+        "count",
+        "distance",
+        "interval",
+        "lifetime",
+        "pellets",
+        "perVolley",
+        "places",
+        "radius",
+        "speed",
+        "volleys",
+    ];
+
+    public static bool IsAboveZero(string slot) => AboveZero.Contains(slot);
+
     public static string OfMap(string script) => script is nameof(MapTwo) ? "Group chance" : "";
 
     public static string OfPattern(string script) =>
@@ -14,7 +37,7 @@ internal static class ArgumentShapes
     public static string OfBuilding(string script) =>
         script switch
         {
-            nameof(DropBuildingObject) => "Drop most",
+            nameof(DropBuildingObject) => "Drop most?",
             nameof(TrapBushBuildingObject) => "Group count",
             _ => "",
         };

@@ -1,0 +1,181 @@
+namespace Corvane.Game;
+
+/// <summary>Guns, equipment, and the bullets, buffs and combat groups that they bring.</summary>
+public static partial class TableRules
+{
+    private const int FreeGun = 1;
+
+    /// <summary>The bullets that a timer or their owner ends. Every other one ends with its trajectory.</summary>
+    private static readonly string[] EndWithoutTrajectory =
+    [
+        nameof(BulletBossBombExplodeObject),
+        nameof(MucusEnemyAreaObject),
+        nameof(FlameTurretBulletObject),
+        nameof(LandmineBulletObject),
+        nameof(ShockAttackBulletObject),
+        nameof(ShootShockBulletObject),
+    ];
+
+    /// <summary>The most that equipment of this class can give, where its first float argument is its bonus.</summary>
+    public static float BestBonus(string script) =>
+        Tables
+            .Equipment.Rows.Where(kind => kind.script == script)
+            .Select(kind => Tables.EquipmentLvDetail.GetDataByIds(LevelIds(kind)))
+            .Sum(levels => levels.Select(level => level.float_args.FirstOrDefault()).DefaultIfEmpty().Max());
+
+    /// <summary>A gun's hits set equipment off, so equipment that fired a gun's bullet would feed itself.</summary>
+    private static void FiresNoGunBullet<T>(RowCheck check, T[] values, string shape, string column = "int_args")
+        where T : INumber<T>
+    {
+        HashSet<ConfigBulletData> fired = [];
+        Visit(BulletsIn(values, shape));
+        foreach (
+            ConfigBulletData bullet in fired.Where(bullet =>
+                bullet.script.EndsWith("GunBulletObject", StringComparison.Ordinal)
+            )
+        )
+            check.That(false, $"fires the gun bullet id {bullet.id}", column);
+
+        void Visit(IEnumerable<ConfigBulletData> bullets)
+        {
+            foreach (ConfigBulletData bullet in bullets.Where(fired.Add))
+                Visit(SubBullets(bullet));
+        }
+    }
+
+    private static IEnumerable<ConfigBulletData> BulletsIn<T>(T[] values, string shape)
+        where T : INumber<T> =>
+        ArgumentShapes
+            .IdsIn(values, shape, nameof(Tables.Bullet))
+            .Select(Tables.Bullet.GetDataById)
+            .OfType<ConfigBulletData>();
+
+    private static IEnumerable<ConfigBulletData> SubBullets(ConfigBulletData bullet) =>
+        BulletsIn(bullet.args, ArgumentShapes.OfBullet(bullet.script));
+
+    private static void Gun(ConfigGunData row, RowCheck check)
+    {
+        check.Text(row.name_id);
+        check.Text(row.desc_id);
+        const string column = nameof(row.level_ids);
+        if (check.RefersAll(Tables.GunLevel, row.level_ids, atLeast: 1) is not [var first, ..] levels)
+            return;
+        check.Text(row.lv_desc_id, levels.Min(level => level.lv_desc_args.Length));
+        check.Prefers(first.price <= 0 == (row.id == FreeGun), $"gun id {FreeGun}, and no other, is free", column);
+        check.Prefers(
+            levels.All(level => (level.script, level.combat_id) == (first.script, first.combat_id)),
+            "script and combat_id must be the same at every level",
+            column
+        );
+    }
+
+    private static void GunLevel(ConfigGunLevelData row, RowCheck check)
+    {
+        check.Script(GunLogicBase.Classes, row.script);
+        check.Arguments(row.args, ArgumentShapes.OfGun(row.script));
+        check.Refers(Tables.Combat, row.combat_id);
+        check.Refers(Tables.Bullet, row.bullet_id);
+
+        float reduction = BestBonus(nameof(ReduceWeaponIntervalEquipment));
+        check.That(row.attack_freq > reduction, $"must stay above 0 after equipment has taken off {reduction}");
+        check.That(row.price >= 0, "must not be negative");
+    }
+
+    private static void Bullet(ConfigBulletData row, RowCheck check)
+    {
+        check.Script(BulletObject.Classes, row.script);
+        check.Arguments(row.args, ArgumentShapes.OfBullet(row.script));
+        check.HasNoLoop(row, SubBullets, nameof(row.args));
+        check.Refers(Tables.Combat, row.combat_id);
+        check.RefersAll(Tables.Buff, row.buff_ids);
+        check.That(row.hp >= 1, "must be at least 1");
+        check.That(
+            row.attack_type is (int)BulletModel.AttackType.Strike or (int)BulletModel.AttackType.Fly,
+            "is no attack type"
+        );
+        check.That(
+            row.damage_type is (int)BulletModel.DamageType.Fix or (int)BulletModel.DamageType.Percent,
+            "is no damage type"
+        );
+        if (row.trajectory_id > 0)
+            check.Refers(Tables.Trajectory, row.trajectory_id);
+        else
+            check.That(
+                EndWithoutTrajectory.Contains(row.script),
+                "without one this bullet would never end",
+                nameof(row.trajectory_id)
+            );
+    }
+
+    private static void Buff(ConfigBuffData row, RowCheck check)
+    {
+        check.Script(BuffBase.Classes, row.script);
+        check.Arguments(row.args, ArgumentShapes.OfBuff(row.script));
+        FiresNoGunBullet(check, row.args, ArgumentShapes.OfBuff(row.script), nameof(row.args));
+        if (row.script is nameof(BulletAreaAttackBuff) or nameof(MaxBulletAreaAttackBuff))
+            check.That(row.interval == 0, "must be 0, or the area skips frames");
+        if (row.script is nameof(ShieldBuff))
+            check.That(row.duration > 0, "a shield must last for a time, and end");
+    }
+
+    private static void Combat(ConfigCombatData row, RowCheck check)
+    {
+        // Read only for bullets, where 5 is the enemy's and anything else the squad's.
+        check.Prefers(IsGroup(row.self_group), "is no combat group", nameof(row.self_group));
+        check.That(row.search_group.All(IsGroup), "holds something that is no combat group");
+        check.That(row.attack_group.All(IsGroup), "holds something that is no combat group");
+        check.Arguments(row.attack_size, "x y z");
+        check.Arguments(row.attack_pos, "x y z");
+
+        static bool IsGroup(int number) => Enum.IsDefined((CombatModel.CombatType)number);
+    }
+
+    private static void Equipment(ConfigEquipmentData row, RowCheck check)
+    {
+        check.Script(EquipmentBase.Classes, row.script);
+        check.Text(row.name_id);
+        check.Text(row.desc_id);
+        check.That(row.weight > 0, "it would never be offered");
+        check.That(
+            row.type is (int)EquipmentModel.EquipType.Common or (int)EquipmentModel.EquipType.UAV,
+            "is no equipment type"
+        );
+        check.Refers(Tables.EquipmentLvItem, row.lv_item_id);
+        if (row.unlock_id > 0 && check.Refers(Tables.Equipment, row.unlock_id) is { } key)
+            check.That(
+                row.unlock_lv >= 1 && row.unlock_lv <= LevelIds(key).Length,
+                $"equipment id {key.id} has no such level"
+            );
+        // Such a kind is never offered, which tests use on purpose; the game itself survives it.
+        check.HasNoLoop(
+            row,
+            kind => [Tables.Equipment.GetDataById(kind.unlock_id)],
+            nameof(row.unlock_id),
+            isPreference: true
+        );
+    }
+
+    private static void LevelTable(ConfigEquipmentLvItemData row, RowCheck check)
+    {
+        check.Text(row.name_id);
+        check.That(row.weight > 0, "its upgrades would never be offered");
+        if (check.RefersAll(Tables.EquipmentLvDetail, row.lv_detail_ids, atLeast: 2) is not [_, .., var last] levels)
+            return;
+        check.Text(row.desc_id, levels[..^1].Min(level => level.desc_args.Length));
+        check.Text(row.max_desc_id, last.desc_args.Length);
+    }
+
+    private static void Level(ConfigEquipmentLvDetailData row, RowCheck check)
+    {
+        foreach (ConfigEquipmentData kind in Tables.Equipment.Rows.Where(kind => LevelIds(kind).Contains(row.id)))
+        {
+            (string ints, string floats) = ArgumentShapes.OfEquipment(kind.script);
+            bool isLast = LevelIds(kind)[^1] == row.id;
+            check.Arguments(row.int_args, ints, isLast);
+            check.Arguments(row.float_args, floats, isLast);
+            FiresNoGunBullet(check, row.int_args, ints);
+            if (kind.script is nameof(ElectricChainEquipment))
+                check.That(row.string_args.Length == 2, "needs the templates of the line and the hit");
+        }
+    }
+}

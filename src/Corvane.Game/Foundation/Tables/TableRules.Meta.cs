@@ -1,0 +1,90 @@
+using System.Text.RegularExpressions;
+
+namespace Corvane.Game;
+
+/// <summary>Progress, sound and text.</summary>
+public static partial class TableRules
+{
+    /// <summary>Tiers are the bits of an int.</summary>
+    private const int MostTiers = 31;
+
+    /// <summary>A Chinese character or punctuation mark, or a placeholder, which may stand for a name or a number.</summary>
+    private const string ChineseOrFilled =
+        @"[\p{IsCJKUnifiedIdeographs}\p{IsCJKSymbolsandPunctuation}\p{IsHalfwidthandFullwidthForms}]|\{\d+\}";
+
+    private static void Achievement(ConfigAchievementData row, RowCheck check)
+    {
+        check.Script(AchievementLogicBase.Classes, row.script);
+        check.Arguments(row.int_args, ArgumentShapes.OfAchievement(row.script));
+        check.Text(row.name);
+        check.Text(row.desc, arguments: 1);
+        check.That(row.values.Length is >= 1 and <= MostTiers, $"needs 1 to {MostTiers} tiers");
+        check.That(row.values.SequenceEqual(row.values.Order()), "must rise");
+        check.That(row.money.Length == row.values.Length, "needs one award for each tier");
+        check.That(row.money.All(award => award >= 0), "must not be negative");
+
+        if (row.script is nameof(KillFinalBossLogic) or nameof(KillHalfwayBossLogic))
+            check.That(!row.is_daily, "a boss achievement stops listening once it is complete, so it cannot be daily");
+        // The target is saved by class, so such rows would count the same one.
+        if (row.script is nameof(EquipLvMaxLogic) or nameof(GotEquipLogic))
+            check.Prefers(
+                Tables.Achievement.Rows.Count(other => other.script == row.script) == 1,
+                "two rows would share one daily target",
+                nameof(row.script)
+            );
+    }
+
+    private static void StartBuff(ConfigStartBuffData row, RowCheck check)
+    {
+        // A start buff without a class is reported when it is bought, and charges nothing.
+        if (check.Owner.IsStrict)
+            check.Script(StartBuffLogic.Classes, row.script);
+        check.Text(row.name);
+        check.Text(row.desc);
+        check.That(row.price >= 0, "must not be negative");
+    }
+
+    private static void PlayerLevels(TableCheck check)
+    {
+        // The squad's level picks the price of a card by position, from the first row on.
+        if (Tables.PlayerLevel.Rows.Count == 0)
+            check.Report($"{Tables.PlayerLevel.Place} has no rows, so a card has no price.");
+        check.Each(Tables.PlayerLevel, (row, rowCheck) => rowCheck.That(row.next_exp >= 1, "must be at least 1"));
+    }
+
+    private static void Clip(ConfigAudioData row, RowCheck check) =>
+        check.That(row.volume is > 0 and <= 1, "must be above 0 and at most 1");
+
+    /// <summary>A missing or empty text has its own stand-in.</summary>
+    private static void Text(ConfigLanguageData row, RowCheck check)
+    {
+        check.Prefers(row.cn is { Length: > 0 }, "is empty");
+        check.Prefers(row.en is { Length: > 0 }, "is empty");
+        check.Prefers(
+            RowCheck.Placeholders(row.cn).SetEquals(RowCheck.Placeholders(row.en)),
+            "has other placeholders than the English text",
+            nameof(row.cn)
+        );
+        check.Prefers(
+            !StrayChineseSpace().IsMatch(row.cn ?? ""),
+            "has a space beside a Chinese character or a placeholder, which Chinese does not take",
+            nameof(row.cn)
+        );
+    }
+
+    /// <summary>Guns, equipment and medals are told apart by their icons.</summary>
+    private static void SharedIcons(TableCheck check)
+    {
+        HashSet<string> taken = [];
+        check.Each(Tables.Gun, (row, rowCheck) => Take(row.icon, rowCheck));
+        check.Each(Tables.Equipment, (row, rowCheck) => Take(row.icon, rowCheck));
+        check.Each(Tables.Achievement, (row, rowCheck) => Take(row.icon, rowCheck));
+
+        void Take(string icon, RowCheck rowCheck) =>
+            rowCheck.Prefers(taken.Add(icon), $"\"{icon}\" is another thing's icon", nameof(icon));
+    }
+
+    /// <summary>Chinese sets no space between its characters, nor around a name or number that it takes in.</summary>
+    [GeneratedRegex($"(?:{ChineseOrFilled}) | (?={ChineseOrFilled})")]
+    private static partial Regex StrayChineseSpace();
+}

@@ -1,0 +1,216 @@
+namespace Corvane.Game;
+
+/// <summary>Maps, their steps, what spawns in them, and the things on the ground.</summary>
+public static partial class TableRules
+{
+    /// <summary>The far corner of the nine tiles can be this far from the squad when its buildings are placed.</summary>
+    private const float LeastRecycleDistance = 136;
+
+    private static void Map(ConfigMapData row, RowCheck check)
+    {
+        check.Script(MapBase.Classes, row.script);
+        check.Arguments(row.int_args, ArgumentShapes.OfMap(row.script));
+        check.Text(row.name_id);
+        // The main screen steps from map to map by id.
+        check.That(row.id == 1 || Tables.Map.GetDataById(row.id - 1) is not null, "map ids must run on from 1");
+        Groups(
+            check,
+            row.building_create_group_id,
+            CreateModel.GroupType.Building,
+            nameof(row.building_create_group_id)
+        );
+        // The map script places one of them on every tile that comes into play.
+        check.That(row.ornaments.Length > 0, "is empty");
+        check.RefersAll(Tables.MapStep, row.step_ids, atLeast: 1);
+        Steps(row, check);
+
+        foreach (
+            (int music, string column) in new[]
+            {
+                (row.title_bgm, nameof(row.title_bgm)),
+                (row.battle_bgm, nameof(row.battle_bgm)),
+            }
+        )
+        {
+            check.Refers(Tables.AudioGroup, music, cell: column);
+            check.That(
+                check.Refers(Tables.Audio, music, cell: column) is not { is_bgm: false },
+                "is not music",
+                column
+            );
+        }
+
+        if (row.unlock_id > 0)
+            check.Refers(Tables.Map, row.unlock_id);
+        // A map that unlocks itself, or a ring of them, can never be played; the game itself survives it.
+        check.HasNoLoop(row, map => [Tables.Map.GetDataById(map.unlock_id)], nameof(row.unlock_id), isPreference: true);
+    }
+
+    /// <summary>The steps that are missing have been reported already.</summary>
+    private static void Steps(ConfigMapData row, RowCheck check)
+    {
+        const string column = nameof(row.step_ids);
+        List<ConfigMapStepData> steps = [.. Existing(Tables.MapStep, row.step_ids).OrderBy(step => step.index)];
+        if (steps.Count == 0 || steps.Count < row.step_ids.Length)
+            return;
+
+        check.That(
+            steps.Select(step => step.index).SequenceEqual(Enumerable.Range(1, steps.Count)),
+            "the steps' indices must run on from 1",
+            column
+        );
+        foreach (ConfigMapStepData step in steps[..^1])
+            check.That(step.duration != Untimed, $"step id {step.id} is untimed but not the last", column);
+        bool unlocksAnother = Tables.Map.Rows.Any(other => other.unlock_id == row.id);
+        check.That(
+            !unlocksAnother || steps[^1].boss_create_group_ids.Length > 0,
+            "unlocks another map, so it must end with a boss",
+            column
+        );
+    }
+
+    private static void Step(ConfigMapStepData row, RowCheck check)
+    {
+        check.Refers(Tables.MapStepDetail, row.first_enemy_step_detail_id);
+        Groups(check, row.boss_create_group_ids, CreateModel.GroupType.Boss, nameof(row.boss_create_group_ids));
+        check.That(row.duration is > 0 or Untimed, "must be positive, or -1 for no limit");
+        check.That(
+            row.boss_create_group_ids.Length > 0 || row.duration != Untimed,
+            "an untimed step needs a boss to end it"
+        );
+        // Nothing spawns while more enemies than this live, so below 1 the step stays empty.
+        check.That(row.max_enemy_count >= 1, "must be at least 1");
+        check.That(row.hp_power > 0, "must be above 0");
+        check.That(row.hp_rate > 0, "must be above 0");
+        check.That(row.pass_money >= 0, "must not be negative");
+    }
+
+    private static void Phase(ConfigMapStepDetailData row, RowCheck check)
+    {
+        check.RefersAll(Tables.MapStepGroup, row.enemy_step_group_ids);
+        if (check.That(row.next_id != 0, "a chain of phases ends with a negative id, never 0") && row.next_id > 0)
+            check.Refers(Tables.MapStepDetail, row.next_id);
+        // A phase that lasts no time is over before any of its groups spawns.
+        check.That(row.duration > 0, "must be above 0");
+    }
+
+    private static void StepGroup(ConfigMapStepGroupData row, RowCheck check)
+    {
+        check.RefersAll(Tables.CreateGroup, row.create_group_ids);
+        // At 0 or below the group spawns at every check, which the game survives.
+        check.Prefers(row.create_interval > 0, "must be positive");
+        check.That(row.count >= 1, "must be at least 1");
+        bool hasEnemies = Existing(Tables.CreateGroup, row.create_group_ids)
+            .Any(group => group.type == (int)CreateModel.GroupType.Enemy);
+        check.That(hasEnemies, "holds no enemy group", nameof(row.create_group_ids));
+    }
+
+    private static void Group(ConfigCreateGroupData row, RowCheck check)
+    {
+        check.Script(CreateLogicBase.Classes, row.script);
+        check.Arguments(row.int_args, ArgumentShapes.OfPattern(row.script));
+        CreateModel.GroupType type = row.script switch
+        {
+            nameof(BossCreateLogic) => CreateModel.GroupType.Boss,
+            nameof(BuildingCreateLogic) => CreateModel.GroupType.Building,
+            _ => CreateModel.GroupType.Enemy,
+        };
+        check.That(row.type == (int)type, $"must be {(int)type} for {row.script}");
+        check.That(row.odds >= 0, "must not be negative");
+
+        var memberType =
+            row.type == (int)CreateModel.GroupType.Building
+                ? CreateModel.CreateType.Building
+                : CreateModel.CreateType.Enemy;
+        foreach (ConfigCreateDataData member in check.RefersAll(Tables.CreateData, row.data_ids, atLeast: 1))
+        {
+            check.That(
+                member.type == (int)memberType,
+                $"member id {member.id} is no {memberType}",
+                nameof(row.data_ids)
+            );
+            bool expires = Tables.Enemy.GetDataById(member.prefab_id) is { duration: not Untimed };
+            check.That(
+                type != CreateModel.GroupType.Boss || !expires,
+                $"the boss id {member.prefab_id} would expire",
+                nameof(row.data_ids)
+            );
+        }
+    }
+
+    private static void Member(ConfigCreateDataData row, RowCheck check)
+    {
+        if (row.type == (int)CreateModel.CreateType.Enemy)
+            check.Refers(Tables.Enemy, row.prefab_id);
+        else if (check.That(row.type == (int)CreateModel.CreateType.Building, "must be 1 (enemy) or 2 (building)"))
+            check.Refers(Tables.Building, row.prefab_id);
+        check.Arguments(row.position, "x z");
+    }
+
+    private static void Groups(RowCheck check, int[] ids, CreateModel.GroupType type, string column)
+    {
+        foreach (ConfigCreateGroupData group in check.RefersAll(Tables.CreateGroup, ids, cell: column))
+            check.That(group.type == (int)type, $"group id {group.id} is no {type} group", column);
+    }
+
+    private static void Enemy(ConfigEnemyData row, RowCheck check)
+    {
+        check.Script(EnemyObject.Classes, row.script);
+        check.Arguments(row.args, ArgumentShapes.OfEnemy(row.script));
+        check.Refers(Tables.Combat, row.combat_id);
+        check.That(row.hp_rate > 0, "must be above 0");
+        check.That(row.duration is > 0 or Untimed, "must be positive, or -1 for never");
+        check.That(row.get_money >= 0, "must not be negative");
+        if (row.drop_count > 0)
+            check.Refers(Tables.DropMaterial, row.drop_id);
+    }
+
+    private static void Building(ConfigBuildingData row, RowCheck check)
+    {
+        check.Script(BuildingObject.Classes, row.script);
+        check.Arguments(row.int_args, ArgumentShapes.OfBuilding(row.script));
+        check.Refers(Tables.Combat, row.combat_id);
+        check.That(
+            row.recycle_dis >= LeastRecycleDistance,
+            $"under {LeastRecycleDistance}, new buildings vanish at once"
+        );
+        check.That(
+            row.is_interaction || row.script == nameof(ObstacleBuildingObject),
+            "no soldier could ever trigger it"
+        );
+    }
+
+    private static void Drop(ConfigDropMaterialData row, RowCheck check)
+    {
+        check.Script(DropObject.Classes, row.script);
+        (string ints, string floats) = ArgumentShapes.OfDrop(row.script);
+        check.Arguments(row.int_args, ints);
+        check.Arguments(row.float_args, floats);
+    }
+
+    private static void Summons(ConfigSummonsData row, RowCheck check)
+    {
+        // The equipment picks the class; the column says which the arguments are for.
+        check.Prefers(
+            row.script is nameof(BombUAVObject) or nameof(BulletUAVObject) or nameof(FlameTurretObject),
+            "names no summon class"
+        );
+        (string ints, string floats) = ArgumentShapes.OfSummons(row.script);
+        check.Arguments(row.int_args, ints);
+        check.Arguments(row.float_args, floats);
+        FiresNoGunBullet(check, row.int_args, ints);
+        check.Refers(Tables.Combat, row.combat_id);
+    }
+
+    private static void Trajectory(ConfigTrajectoryData row, RowCheck check)
+    {
+        check.Arguments(row.speed, "x y z");
+        check.Arguments(row.accelerated, "x y z");
+        // A segment that lasts no time ends its movement, and the bullet on it, at once.
+        check.That(row.duration > 0, "must be above 0");
+        if (row.next_id > 0)
+            check.Refers(Tables.Trajectory, row.next_id);
+        // A trajectory's length is summed along its chain.
+        check.HasNoLoop(row, segment => [Tables.Trajectory.GetDataById(segment.next_id)], nameof(row.next_id));
+    }
+}

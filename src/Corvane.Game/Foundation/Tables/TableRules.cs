@@ -1,0 +1,106 @@
+namespace Corvane.Game;
+
+/// <summary>
+/// The rules that need nothing but the tables and the code: each row's columns hold values that play can use, each id
+/// that a row gives for another row (its argument arrays included) names one that is there and of the kind that the
+/// column takes, each script names a class, and no chain that the game follows to its end comes back to where it began.
+/// The game runs them before it starts, so that a broken table stops it at the door and not in the middle of a run.
+/// The lint runs them strictly, which adds the rules that the game survives the breaking of (texts, icons, and rows
+/// that no player would meet: see <see cref="RowCheck.Prefers"/>), and then checks the templates, icons and clips that
+/// rows name.
+/// </summary>
+public static partial class TableRules
+{
+    /// <summary>Steps and enemies that are never timed out.</summary>
+    private const int Untimed = -1;
+
+    public static IReadOnlyList<Action<TableCheck>> All { get; } =
+    [
+        check => check.Each(Tables.Map, Map, isOffered: true),
+        check => check.Each(Tables.MapStep, Step),
+        check => check.Each(Tables.MapStepDetail, Phase),
+        check => check.Each(Tables.MapStepGroup, StepGroup),
+        check => check.Each(Tables.CreateGroup, Group),
+        check => check.Each(Tables.CreateData, Member),
+        check => check.Each(Tables.Enemy, Enemy),
+        check => check.Each(Tables.Building, Building),
+        check => check.Each(Tables.DropMaterial, Drop),
+        check => check.Each(Tables.Summons, Summons),
+        check => check.Each(Tables.Trajectory, Trajectory),
+        check => check.Each(Tables.Gun, Gun, isOffered: true),
+        check => check.Each(Tables.GunLevel, GunLevel),
+        check => check.Each(Tables.Bullet, Bullet),
+        check => check.Each(Tables.Buff, Buff),
+        check => check.Each(Tables.Combat, Combat),
+        check => check.Each(Tables.Equipment, Equipment, isOffered: true),
+        check => check.Each(Tables.EquipmentLvItem, LevelTable),
+        check => check.Each(Tables.EquipmentLvDetail, Level),
+        check => check.Each(Tables.Achievement, Achievement, isOffered: true),
+        check => check.Each(Tables.StartBuff, StartBuff, isOffered: true),
+        PlayerLevels,
+        check => check.Each(Tables.Audio, Clip),
+        check =>
+            check.Each(
+                Tables.AudioGroup,
+                (row, rowCheck) => rowCheck.RefersAll(Tables.Audio, row.audio_ids, atLeast: 1)
+            ),
+        check => check.Each(Tables.Language, Text),
+        SharedIcons,
+    ];
+
+    /// <summary>Reads every table and runs the rules on them.</summary>
+    public static TableCheck Run()
+    {
+        var check = new TableCheck();
+        Run(check);
+        return check;
+    }
+
+    /// <summary>
+    /// Reads every table, reporting those that cannot be read and the columns that rows leave out, then runs the rules.
+    /// </summary>
+    /// <returns>Whether every table could be read. If not, the rules that need a table that could not still run.</returns>
+    public static bool Run(TableCheck check)
+    {
+        bool isReadable = Tables.All.Count(open => Read(check, open)) == Tables.All.Count;
+        foreach (Action<TableCheck> rules in All)
+            RunUnlessUnreadable(check, rules, isReadable);
+        return isReadable;
+    }
+
+    /// <summary>Runs the rules, unless they need a table that could not be read and has been reported.</summary>
+    public static void RunUnlessUnreadable<TCheck>(TCheck check, Action<TCheck> rules, bool isReadable)
+        where TCheck : TableCheck
+    {
+        try
+        {
+            rules(check);
+        }
+        catch (ConfigException) when (!isReadable)
+        {
+            // Already reported; the rules that do not need that table still run.
+        }
+    }
+
+    /// <summary>The level rows of the equipment, or none when its level table is missing.</summary>
+    public static int[] LevelIds(ConfigEquipmentData kind) =>
+        Tables.EquipmentLvItem.GetDataById(kind.lv_item_id)?.lv_detail_ids ?? [];
+
+    /// <summary>The rows that the ids name, in their order, leaving out those that the rules report missing.</summary>
+    public static List<TRow> Existing<TRow>(ConfigContainer<TRow> table, int[] ids)
+        where TRow : class, IConfigData => [.. ids.Select(table.GetDataById).OfType<TRow>()];
+
+    private static bool Read(TableCheck check, Func<IConfigContainer> open)
+    {
+        try
+        {
+            check.Missing(open());
+            return true;
+        }
+        catch (ConfigException fault)
+        {
+            check.Report(fault.Message);
+            return false;
+        }
+    }
+}

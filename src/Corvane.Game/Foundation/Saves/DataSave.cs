@@ -195,15 +195,22 @@ public sealed class DataSave
             if (isThere ? DataSaveModel.IsSound(key, text!) : !DataSaveModel.IsProgress(key))
                 continue;
 
-            // A collection of which only some entries are damaged holds newer entries than any copy: those stay.
+            // A collection of which only some entries are damaged holds newer entries than any copy: those stay, and
+            // the copy makes up the entries that were lost with the damage.
             string? readable = isThere ? DataSaveModel.Salvage(key, text!) : null;
-            SaveCopy? source =
-                readable is null && DataSaveModel.IsProgress(key)
-                    ? copies.FirstOrDefault(copy =>
-                        copy.Values!.TryGetValue(key, out string? kept) && DataSaveModel.IsSound(key, kept)
-                    )
-                    : null;
-            if (source is not null)
+            SaveCopy? source = DataSaveModel.IsProgress(key)
+                ? copies.FirstOrDefault(copy =>
+                    copy.Values!.TryGetValue(key, out string? kept) && DataSaveModel.IsSound(key, kept)
+                )
+                : null;
+            if (readable is not null && source is not null)
+            {
+                _values[key] = DataSaveModel.AddLacking(readable, source.Values![key]);
+                LogUtils.LogWarning(
+                    $"Some entries of the saved \"{key}\" are damaged; the others are kept, and those that {source.Place} holds besides are added."
+                );
+            }
+            else if (source is not null)
             {
                 _values[key] = source.Values![key];
                 if (isThere)

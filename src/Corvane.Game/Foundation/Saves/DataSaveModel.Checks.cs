@@ -73,6 +73,42 @@ public sealed partial class DataSaveModel
     public static string? Salvage(string key, string text) =>
         (ProgressChecks.GetValueOrDefault(key) ?? RunChecks.GetValueOrDefault(key)) is { } check ? check(text) : text;
 
+    /// <summary>
+    /// What could be read of a collection, with the entries of an earlier text that it lacks. The player's progress
+    /// never loses an entry, so one that only the earlier text holds was lost with the damage.
+    /// </summary>
+    public static string AddLacking(string readable, string earlier)
+    {
+        if (SaveJson.Parse(readable) is not { } entries || SaveJson.Parse(earlier) is not { } more)
+            return readable;
+        if (entries.ValueKind == JsonValueKind.Object && more.ValueKind == JsonValueKind.Object)
+        {
+            HashSet<string> names = [.. entries.EnumerateObject().Select(member => member.Name)];
+            return SaveJson.WriteObject(json =>
+            {
+                foreach (JsonProperty member in entries.EnumerateObject())
+                    member.WriteTo(json);
+                foreach (JsonProperty member in more.EnumerateObject().Where(member => !names.Contains(member.Name)))
+                    member.WriteTo(json);
+            });
+        }
+        if (entries.ValueKind == JsonValueKind.Array && more.ValueKind == JsonValueKind.Array)
+        {
+            HashSet<string> ids = [.. entries.EnumerateArray().Select(IdOf)];
+            return SaveJson.WriteArray(
+                entries.EnumerateArray().Concat(more.EnumerateArray().Where(entry => !ids.Contains(IdOf(entry)))),
+                (json, entry) => entry.WriteTo(json)
+            );
+        }
+        return readable;
+    }
+
+    /// <summary>What tells an entry of a list apart: an achievement's id, or the whole of a plain entry.</summary>
+    private static string IdOf(JsonElement entry) =>
+        entry.ValueKind == JsonValueKind.Object && entry.TryGetProperty(nameof(AchievementData.id), out JsonElement id)
+            ? id.GetRawText()
+            : entry.GetRawText();
+
     private static Func<string, string?> Scalar(Func<string, bool> isSound) => text => isSound(text) ? text : null;
 
     private static Func<string, string?> List<T>(Func<JsonElement, T> read) =>

@@ -176,10 +176,18 @@ public sealed class DamagedSaveTests : IDisposable
     [InlineData("Money", "9223372036854775808")]
     [InlineData("Money", "DEEP")]
     [InlineData("UnlockGun", "garbage")]
+    [InlineData("UnlockGun", "LAST ENTRY")]
+    [InlineData("PassMap", "LAST ENTRY")]
+    [InlineData("Achievement", "LAST ENTRY")]
     public void ADamagedValueIsTakenFromTheNewestCopyThatHoldsItAndMendedOnce(string key, string value)
     {
         JsonObject save = Members();
-        save[key] = value == "DEEP" ? new string('[', 10_000) + new string(']', 10_000) : value;
+        save[key] = value switch
+        {
+            "DEEP" => new string('[', 10_000) + new string(']', 10_000),
+            "LAST ENTRY" => WithLastEntryDamaged(save[key]!.GetValue<string>()),
+            _ => value,
+        };
         JsonObject earlier = Members();
         earlier["Money"] = "4321";
         HeadlessGame game = Launch(
@@ -294,6 +302,17 @@ public sealed class DamagedSaveTests : IDisposable
         HeadlessGame next = game.Restart();
         Assert.Empty(next.Platform.Log.Warnings);
         Assert.Equal(Money, Save.GetMoneyData());
+    }
+
+    /// <summary>The other entries stay readable, and may be newer than any copy.</summary>
+    private static string WithLastEntryDamaged(string collection)
+    {
+        JsonNode entries = JsonNode.Parse(collection)!;
+        if (entries is JsonObject members)
+            members[members.Last().Key] = "x";
+        else
+            entries.AsArray()[^1] = "x";
+        return entries.ToJsonString();
     }
 
     private static byte[] Damage(byte[] bytes, int trial, RandomStream luck)

@@ -217,7 +217,12 @@ internal sealed class StoreFile(DataFolder folder, ILog log, Func<string, bool> 
             if (contents.Length == 0 || aside.Any(kept => kept.AsSpan().SequenceEqual(contents)))
                 continue;
             string name = FreeAsideName();
-            File.WriteAllBytes(name, contents);
+            // On the disk before the rotation that follows can replace the file it copies.
+            using (var stream = new FileStream(name, FileMode.CreateNew, FileAccess.Write, FileShare.None))
+            {
+                stream.Write(contents);
+                stream.Flush(flushToDisk: true);
+            }
             log.Write(LogLevel.Info, $"{path}, as it was found at launch, is kept as {name}.");
         }
         _isFoundKept = true;

@@ -28,6 +28,16 @@ public sealed class WidgetPainter(bool forceFallbackFont = false) : IDisposable
     /// <summary>One line for each text painted so far that came out too small, overflowed or lacked a glyph.</summary>
     public IReadOnlyCollection<string> TextFaults => _labels.Faults;
 
+    /// <summary>
+    /// Tells of each picture as it is rasterised, with its look: a value that equals the look of any other rasterising
+    /// of the same picture.
+    /// </summary>
+    public event Action<object>? Rasterised
+    {
+        add => _pictures.Drawn += value;
+        remove => _pictures.Drawn -= value;
+    }
+
     /// <param name="viewport">Where the screen lies on the canvas, in device pixels.</param>
     public void Paint(SKCanvas canvas, World world, SKRect viewport)
     {

@@ -17,9 +17,10 @@ public sealed class WidgetPainterTests : WidgetBench
         Assert.Equal(lines.Split('|'), LineBreaker.Wrap(text, width, line => line.Length));
 
     [Fact]
-    public void EveryIconDrawsSomething()
+    public void EveryIconDrawsSomethingWhileTheyAreBeingPrepared()
     {
         using var painter = new WidgetPainter();
+        painter.Prepare(IconAtlas.Atlas.Sprites.Reverse());
         Root.Holding(Icon(null, Screen.Width).As(out Image image));
         Assert.NotEmpty(IconAtlas.Atlas.Sprites);
         foreach (Sprite sprite in IconAtlas.Atlas.Sprites)

@@ -5,12 +5,11 @@ namespace Corvane.Desktop;
 /// <param name="Density">Pixels to the canvas unit.</param>
 internal sealed record ImageLook(BoxStyle? Box, Sprite? Sprite, SKSizeI Size, float Density);
 
-internal sealed class ImageArtist : IArtist<ImageLook>, IDisposable
+/// <param name="sprites">Shared, and disposed of by its owner.</param>
+internal sealed class ImageArtist(SpriteShelf sprites) : IArtist<ImageLook>
 {
     /// <summary>The margin round a sprite on a box, as a share of the box's face.</summary>
     private const float SpriteMargin = 0.11f;
-
-    private readonly SpriteShelf _sprites = new();
 
     public Picture Draw(ImageLook look) =>
         Picture.Of(
@@ -27,11 +26,9 @@ internal sealed class ImageArtist : IArtist<ImageLook>, IDisposable
                     area = Shrunk(area, MathF.Min(area.Width, area.Height) * SpriteMargin);
                 }
                 if (look.Sprite is not null)
-                    _sprites.Draw(canvas, look.Sprite, area);
+                    sprites.Draw(canvas, look.Sprite, area);
             }
         );
-
-    public void Dispose() => _sprites.Dispose();
 
     private static SKRect Shrunk(SKRect area, float by) => SKRect.Inflate(area, -by, -by);
 

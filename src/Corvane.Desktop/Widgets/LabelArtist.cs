@@ -28,7 +28,8 @@ internal sealed record LabelLook(
         ) { }
 }
 
-internal sealed class LabelArtist(bool forceFallbackFont) : IArtist<LabelLook>, IDisposable
+/// <param name="sprites">Shared, and disposed of by its owner.</param>
+internal sealed class LabelArtist(bool forceFallbackFont, SpriteShelf sprites) : IArtist<LabelLook>, IDisposable
 {
     private const float SmallestReadable = 32;
     private const float Smallest = 16;
@@ -44,7 +45,6 @@ internal sealed class LabelArtist(bool forceFallbackFont) : IArtist<LabelLook>, 
     private const float Overhang = 0.35f;
 
     private readonly Typefaces _faces = new(forceFallbackFont);
-    private readonly SpriteShelf _sprites = new();
     private readonly HashSet<string> _faults = [];
 
     public IReadOnlyCollection<string> Faults => _faults;
@@ -70,7 +70,7 @@ internal sealed class LabelArtist(bool forceFallbackFont) : IArtist<LabelLook>, 
                 canvas.Scale(look.Density);
                 canvas.Translate(corner.X, corner.Y);
                 if (look.Icon is not null)
-                    _sprites.Draw(
+                    sprites.Draw(
                         canvas,
                         look.Icon,
                         SKRect.Create(0, (block.Y - IconSide * size) / 2, IconSide * size, IconSide * size)
@@ -102,11 +102,7 @@ internal sealed class LabelArtist(bool forceFallbackFont) : IArtist<LabelLook>, 
         );
     }
 
-    public void Dispose()
-    {
-        _faces.Dispose();
-        _sprites.Dispose();
-    }
+    public void Dispose() => _faces.Dispose();
 
     private (List<string> Lines, float Size, Vector2 Block) Fit(LabelLook look, float lead)
     {

@@ -21,15 +21,25 @@ internal interface IArtist<in TLook>
     Picture Draw(TLook look);
 }
 
-/// <summary>Keeps pictures for as long as they are in use, and a few seconds more while there is room.</summary>
+/// <summary>
+/// Keeps pictures while there is room, and makes room by dropping those that have gone unused the longest. A screen
+/// that comes back, such as the choice between two steps, finds its pictures as it left them, however long the fight
+/// in between.
+/// </summary>
 internal sealed class PictureCache : IDisposable
 {
-    private const int FramesKept = 300;
+    /// <summary>About 48 MB.</summary>
     private const long PixelBudget = 12_000_000;
+
+    /// <summary>What is left once room has been made, so that it need not be made again for each new picture.</summary>
+    private const long PixelsAfterTrim = PixelBudget * 3 / 4;
 
     private readonly Dictionary<object, Entry> _entries = [];
     private long _frame;
     private long _pixels;
+
+    /// <summary>Tells of each look as it is rasterised.</summary>
+    public event Action<object>? Drawn;
 
     public Picture Get<TLook>(TLook look, IArtist<TLook> artist)
         where TLook : class
@@ -38,25 +48,38 @@ internal sealed class PictureCache : IDisposable
         {
             _entries[look] = entry = new Entry(artist.Draw(look));
             _pixels += entry.Pixels;
+            Drawn?.Invoke(look);
         }
         entry.LastUsed = _frame;
         return entry.Picture;
     }
 
-    public void EndFrame() => DropUnusedSince(_frame++ - (_pixels > PixelBudget ? 0 : FramesKept));
+    /// <summary>The pictures of the frame that ends stay, even if they alone are over the budget.</summary>
+    public void EndFrame()
+    {
+        if (_pixels > PixelBudget)
+        {
+            foreach ((object look, Entry entry) in _entries.OrderBy(pair => pair.Value.LastUsed).ToArray())
+            {
+                if (_pixels <= PixelsAfterTrim || entry.LastUsed == _frame)
+                    break;
+                Drop(look, entry);
+            }
+        }
+        _frame++;
+    }
 
-    public void Dispose() => DropUnusedSince(long.MaxValue);
-
-    private void DropUnusedSince(long frame)
+    public void Dispose()
     {
         foreach ((object look, Entry entry) in _entries)
-        {
-            if (entry.LastUsed >= frame)
-                continue;
-            _entries.Remove(look);
-            _pixels -= entry.Pixels;
-            entry.Picture.Image.Dispose();
-        }
+            Drop(look, entry);
+    }
+
+    private void Drop(object look, Entry entry)
+    {
+        _entries.Remove(look);
+        _pixels -= entry.Pixels;
+        entry.Picture.Image.Dispose();
     }
 
     private sealed class Entry(Picture picture)

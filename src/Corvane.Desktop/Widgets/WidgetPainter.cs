@@ -6,8 +6,7 @@ namespace Corvane.Desktop;
 /// Paints a world's canvases. Text, icons and decorated boxes are rasterised once at the size in which they appear and
 /// then only copied, which keeps a frame cheap even where OpenGL runs on the processor.
 /// </summary>
-/// <param name="forceFallbackFont">Passes over the preferred typeface, to check that layouts hold without it.</param>
-public sealed class WidgetPainter(bool forceFallbackFont = false) : IDisposable
+public sealed class WidgetPainter : IDisposable
 {
     private const float HoverSwell = 8;
     private const float PressSwell = -12;
@@ -16,8 +15,9 @@ public sealed class WidgetPainter(bool forceFallbackFont = false) : IDisposable
     private static readonly BoxStyle ScrollThumb = new(Color.White.WithAlpha(0.35f), BoxStyle.Round);
 
     private readonly PictureCache _pictures = new();
-    private readonly ImageArtist _images = new();
-    private readonly LabelArtist _labels = new(forceFallbackFont);
+    private readonly SpriteShelf _sprites = new();
+    private readonly ImageArtist _images;
+    private readonly LabelArtist _labels;
     private readonly SKPaint _paint = new() { IsAntialias = true };
     private SKCanvas _canvas = null!;
     private SKRect _viewport;
@@ -25,8 +25,28 @@ public sealed class WidgetPainter(bool forceFallbackFont = false) : IDisposable
     private Control? _hovered;
     private Control? _pressed;
 
+    /// <param name="forceFallbackFont">Passes over the preferred typeface, to check that layouts hold without it.</param>
+    public WidgetPainter(bool forceFallbackFont = false)
+    {
+        _images = new ImageArtist(_sprites);
+        _labels = new LabelArtist(forceFallbackFont, _sprites);
+    }
+
     /// <summary>One line for each text painted so far that came out too small, overflowed or lacked a glyph.</summary>
     public IReadOnlyCollection<string> TextFaults => _labels.Faults;
+
+    /// <summary>
+    /// Tells of each picture as it is rasterised, with its look: a value that equals the look of any other rasterising
+    /// of the same picture.
+    /// </summary>
+    public event Action<object>? Rasterised
+    {
+        add => _pictures.Drawn += value;
+        remove => _pictures.Drawn -= value;
+    }
+
+    /// <summary>Makes ready to draw the sprites without delay, over the next moments, without holding up a frame.</summary>
+    public void Prepare(IEnumerable<Sprite> sprites) => _sprites.Prepare(sprites);
 
     /// <param name="viewport">Where the screen lies on the canvas, in device pixels.</param>
     public void Paint(SKCanvas canvas, World world, SKRect viewport)
@@ -45,8 +65,8 @@ public sealed class WidgetPainter(bool forceFallbackFont = false) : IDisposable
     public void Dispose()
     {
         _pictures.Dispose();
-        _images.Dispose();
         _labels.Dispose();
+        _sprites.Dispose();
         _paint.Dispose();
     }
 

@@ -1,3 +1,4 @@
+using Corvane.Content;
 using Silk.NET.OpenGL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -24,6 +25,7 @@ internal sealed class Compositor : IDisposable
         (_gl, _samples) = (gl, samples);
         _scene = new SceneRenderer(gl);
         _widgets = new WidgetPainter(forceFallbackFont);
+        _widgets.Prepare(IconAtlas.Atlas.Sprites);
         _bars = new SideBars(gl);
 
         // GLX hands out an address for any name at all, and Skia would call the EGL functions that it seems to have.

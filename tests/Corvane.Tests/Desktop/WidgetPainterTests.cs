@@ -17,9 +17,10 @@ public sealed class WidgetPainterTests : WidgetBench
         Assert.Equal(lines.Split('|'), LineBreaker.Wrap(text, width, line => line.Length));
 
     [Fact]
-    public void EveryIconDrawsSomething()
+    public void EveryIconDrawsSomethingWhileTheyAreBeingPrepared()
     {
         using var painter = new WidgetPainter();
+        painter.Prepare(IconAtlas.Atlas.Sprites.Reverse());
         Root.Holding(Icon(null, Screen.Width).As(out Image image));
         Assert.NotEmpty(IconAtlas.Atlas.Sprites);
         foreach (Sprite sprite in IconAtlas.Atlas.Sprites)
@@ -39,9 +40,36 @@ public sealed class WidgetPainterTests : WidgetBench
         Assert.Contains("Far too long", Assert.Single(painter.TextFaults));
     }
 
-    private SKColor[] Paint(WidgetPainter painter)
+    [Fact]
+    public void PicturesBeyondTheBudgetAreDroppedThoseUnusedTheLongestFirst()
     {
-        using var bitmap = new SKBitmap(54, 96);
+        using var painter = new WidgetPainter();
+        List<object> drawn = [];
+        painter.Rasterised += drawn.Add;
+        Root.Holding(Box(Page(0)).Inset(0).As(out Image page));
+        // Each of them fills the screen at its own size, so that a few are over the budget.
+        const int Pages = 10;
+        for (int shade = 0; shade < Pages; shade++)
+            ShowPage(shade);
+
+        drawn.Clear();
+        ShowPage(Pages - 1);
+        Assert.Empty(drawn);
+        ShowPage(0);
+        Assert.Single(drawn);
+
+        static BoxStyle Page(int shade) => new(new Color(shade / 10f, 0, 0, 1)) { Outline = 2 };
+
+        void ShowPage(int shade)
+        {
+            page.Box = Page(shade);
+            Paint(painter, Screen.Width, Screen.Height);
+        }
+    }
+
+    private SKColor[] Paint(WidgetPainter painter, int width = 54, int height = 96)
+    {
+        using var bitmap = new SKBitmap(width, height);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
         painter.Paint(canvas, World, SKRect.Create(bitmap.Width, bitmap.Height));

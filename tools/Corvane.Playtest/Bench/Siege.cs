@@ -4,8 +4,8 @@ using Corvane.Desktop;
 namespace Corvane.Playtest;
 
 /// <summary>
-/// The real game on the first map, where eight invincible soldiers face a horde of a fixed size in place of the first
-/// step's waves. That step does not end by itself, and no enemy leaves of old age.
+/// The real game on the first map, where eight invincible soldiers face a horde of a fixed size in place of the waves
+/// of its first steps. Those steps do not end by themselves, and no enemy leaves of old age.
 /// </summary>
 internal sealed class Siege
 {
@@ -13,6 +13,7 @@ internal sealed class Siege
     public const int Soldiers = 8;
 
     private const int FirstStep = 101;
+    private const int StepsWithoutWaves = 5;
     private const int NoWaves = 9001;
     private const float NearestSpawn = 12;
     private const float FarthestSpawn = 35;
@@ -33,8 +34,13 @@ internal sealed class Siege
     {
         machine
             .Package.SetRow("MapStepDetail", NoWaves, "'duration': 10000, 'next_id': -1")
-            .SetRow("MapStep", FirstStep, $"'duration': 10000, 'first_enemy_step_detail_id': {NoWaves}")
             .SetRow("Enemy", CommonEnemy, "'duration': -1");
+        for (int step = FirstStep; step < FirstStep + StepsWithoutWaves; step++)
+            machine.Package.SetRow(
+                "MapStep",
+                step,
+                $"'duration': 10000, 'first_enemy_step_detail_id': {NoWaves}, 'boss_create_group_ids': []"
+            );
         (_enemies, _window) = (enemies, window);
         _game = new HeadlessGame(machine).Boot();
         _finger = new Finger(_game.World.Pointer);
@@ -68,6 +74,20 @@ internal sealed class Siege
     public SampleRecorder RecordSamples() => _game.World.Set(new SampleRecorder());
 
     public void Walk(Vector2 heading) => _finger.Steer(heading);
+
+    /// <summary>Lifts the finger from the stick to tap the control, if it can be reached.</summary>
+    public bool Tap(Control control)
+    {
+        _finger.Lift();
+        return _finger.Tap(control);
+    }
+
+    /// <summary>Lifts the finger from the stick to tap the view's button that is bound to the handler.</summary>
+    public bool Tap(Component view, Action handler)
+    {
+        _finger.Lift();
+        return _finger.Tap(view, handler);
+    }
 
     /// <summary>Round the starting point, and the other way round when an obstacle stops the squad.</summary>
     public void WalkCircle()

@@ -9,7 +9,7 @@ public sealed class BenchCommand : PlaytestCommand
     {
         Description =
             "crowd: a horde that cannot die. battle: one that dies to every piece of equipment. "
-            + "hitches: the frames that move the ground, end a step and save. runs: what twenty runs leave behind. "
+            + "hitches: the frames that move the ground, end a step, open the choice screen and save. runs: what twenty runs leave behind. "
             + "start: the executable's time to the main screen, and its memory.",
     };
     private readonly Option<int> _enemies = Number("--enemies", "The size of the horde.", fallback: 300, min: 1);

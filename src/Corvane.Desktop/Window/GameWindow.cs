@@ -25,6 +25,8 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>From the loss of the focus or the minimising, whichever comes first, until the player is back.</summary>
     private bool _isAway;
 
+    private readonly ClickEcho _echo = new();
+
     private GameWindow(GlWindow window, bool forceFallbackFont, string? memoryPath)
     {
         _window = window;
@@ -283,11 +285,9 @@ public sealed unsafe class GameWindow : IDisposable
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN
             or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when input.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                listener.OnMouseButton(
-                    ToScreenPoint(input.button.x, input.button.y),
-                    input.button.down,
-                    input.button.clicks
-                );
+                Vector2 point = ToScreenPoint(input.button.x, input.button.y);
+                if (_echo.IsMeant(input.button.timestamp, input.button.down, point))
+                    listener.OnMouseButton(point, input.button.down, input.button.clicks);
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
                 listener.OnWheel(input.wheel.y);

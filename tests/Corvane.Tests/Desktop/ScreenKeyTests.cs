@@ -79,12 +79,7 @@ public sealed class ScreenKeyTests
         _game.StepSeconds(1);
 
         List<string> after = Showing();
-        string[] changes =
-        [
-            .. after.Except(before).Select(name => $"+{name}"),
-            .. before.Except(after).Select(name => $"-{name}"),
-        ];
-        Assert.Equal(change, string.Join(' ', changes));
+        Assert.Equal(change, Changes(before, after));
         if (change == "")
             Assert.Equal(timeScale, Time.Scale);
     }
@@ -120,12 +115,7 @@ public sealed class ScreenKeyTests
         _game.StepSeconds(1);
 
         List<string> after = State();
-        string[] changes =
-        [
-            .. after.Except(before).Select(name => $"+{name}"),
-            .. before.Except(after).Select(name => $"-{name}"),
-        ];
-        Assert.Equal(change, string.Join(' ', changes));
+        Assert.Equal(change, Changes(before, after));
         Assert.Equal(isAdShowing, _game.World.Find<AdShowing>() is not null);
     }
 
@@ -176,12 +166,7 @@ public sealed class ScreenKeyTests
         _game.StepSeconds(1);
 
         List<string> after = Showing();
-        string[] changes =
-        [
-            .. after.Except(before).Select(name => $"+{name}"),
-            .. before.Except(after).Select(name => $"-{name}"),
-        ];
-        Assert.Equal(change, string.Join(' ', changes));
+        Assert.Equal(change, Changes(before, after));
         if (change == "")
         {
             Assert.Equal((timeScale, music, presses), (Time.Scale, Music, ButtonSounds()));
@@ -316,6 +301,13 @@ public sealed class ScreenKeyTests
         _game.StepSeconds(entranceSeconds);
         return _game.Panel<T>()!;
     }
+
+    /// <summary>What shows afterwards and not before, then the reverse, as "+name -name".</summary>
+    private static string Changes(List<string> before, List<string> after) =>
+        string.Join(
+            ' ',
+            [.. after.Except(before).Select(name => $"+{name}"), .. before.Except(after).Select(name => $"-{name}")]
+        );
 
     private List<string> Showing() => [.. UIManager.Instance.OpenPanels.Select(panel => panel.GetType().Name)];
 

@@ -61,7 +61,9 @@ public static partial class TableRules
         if (check.RefersAll(Tables.GunLevel, row.level_ids, atLeast: 1) is not [var first, ..] levels)
             return;
         check.Text(row.lv_desc_id, levels.Min(level => level.lv_desc_args.Length));
-        check.Prefers(first.price <= 0 == (row.id == FreeGun), $"gun id {FreeGun}, and no other, is free", column);
+        // Every gun at no price is handed out at the start, and a new player without one uses gun 1 all the same.
+        check.That(first.price > 0 || row.id == FreeGun, $"gun id {FreeGun}, and no other, is free", column);
+        check.Prefers(first.price <= 0 || row.id != FreeGun, $"gun id {FreeGun}, and no other, is free", column);
         check.Prefers(
             levels.All(level => (level.script, level.combat_id) == (first.script, first.combat_id)),
             "script and combat_id must be the same at every level",

@@ -21,7 +21,7 @@ public static partial class TableRules
         check.That(row.values.Length is >= 1 and <= MostTiers, $"needs 1 to {MostTiers} tiers");
         check.That(row.values.SequenceEqual(row.values.Order()), "must rise");
         check.That(row.money.Length == row.values.Length, "needs one award for each tier");
-        check.That(row.money.All(award => award >= 0), "must not be negative");
+        check.That(row.money.All(award => award is >= 0 and <= MostMoney), $"must be 0 to {MostMoney}");
 
         if (row.script is nameof(KillFinalBossLogic) or nameof(KillHalfwayBossLogic))
             check.That(!row.is_daily, "a boss achievement stops listening once it is complete, so it cannot be daily");
@@ -37,8 +37,7 @@ public static partial class TableRules
     private static void StartBuff(ConfigStartBuffData row, RowCheck check)
     {
         // A start buff without a class is reported when it is bought, and charges nothing.
-        if (check.Owner.IsStrict)
-            check.Script(StartBuffLogic.Classes, row.script);
+        check.Script(StartBuffLogic.Classes, row.script, isPreference: true);
         check.Text(row.name);
         check.Text(row.desc);
         check.That(row.price >= 0, "must not be negative");

@@ -156,6 +156,16 @@ public static class ArgumentShapes
             _ => ("Bullet", ""),
         };
 
+    /// <summary>The class of the drone or turret that equipment of this class makes from the Summons row that it names.</summary>
+    public static string? SummonedBy(string script) =>
+        script switch
+        {
+            nameof(BombUAVEquipment) => nameof(BombUAVObject),
+            nameof(BulletUAVEquipment) => nameof(BulletUAVObject),
+            nameof(FlameTurretEquipment) => nameof(FlameTurretObject),
+            _ => null,
+        };
+
     public static string OfAchievement(string script) => script is nameof(MapPassGunLogic) ? "Gun" : "";
 
     /// <summary>The values at the positions that hold ids of the table.</summary>

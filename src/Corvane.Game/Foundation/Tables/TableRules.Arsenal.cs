@@ -176,6 +176,15 @@ public static partial class TableRules
             check.Arguments(row.int_args, ints, isLast);
             check.Arguments(row.float_args, floats, isLast);
             FiresNoGunBullet(check, row.int_args, ints);
+            // The equipment, not the Summons row, picks the class, which then reads that row's arguments. A missing row
+            // has been reported.
+            if (ArgumentShapes.SummonedBy(kind.script) is { } made)
+                foreach (int id in ArgumentShapes.IdsIn(row.int_args, ints, nameof(Tables.Summons)))
+                    check.That(
+                        (Tables.Summons.GetDataById(id)?.script ?? made) == made,
+                        $"summons id {id} is no {made}",
+                        nameof(row.int_args)
+                    );
             if (kind.script is nameof(ElectricChainEquipment))
                 check.That(row.string_args.Length == 2, "needs the templates of the line and the hit");
         }

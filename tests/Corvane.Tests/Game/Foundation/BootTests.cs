@@ -156,6 +156,13 @@ public sealed class BootTests
         "'price': 0",
         "GunConfig.json, id 2, column level_ids: gun id 1, and no other, is free."
     )]
+    // A drone's level that names a turret, whose arguments the drone cannot read.
+    [InlineData(
+        "EquipmentLvDetail",
+        91,
+        "'int_args': [21]",
+        "EquipmentLvDetailConfig.json, id 91, column int_args: summons id 21 is no BulletUAVObject."
+    )]
     // A column that the row leaves out is named as missing, and not as the id 0 that it reads as.
     [InlineData("GunLevel", 101, "-bullet_id", "GunLevelConfig.json, id 101, column bullet_id: is missing.")]
     public void ABrokenRowEndsTheGameInTheLintsWords(string table, int row, string change, string fault)

@@ -20,6 +20,8 @@ public static partial class TableRules
         check.Text(row.desc, arguments: 1);
         check.That(row.values.Length is >= 1 and <= MostTiers, $"needs 1 to {MostTiers} tiers");
         check.That(row.values.SequenceEqual(row.values.Order()), "must rise");
+        // Progress starts at 0, and a tier whose threshold it has reached can be claimed.
+        check.That(row.values.All(value => value > 0), "must be above 0, or a tier is won for nothing");
         check.That(row.money.Length == row.values.Length, "needs one award for each tier");
         check.That(row.money.All(award => award is >= 0 and <= MostMoney), $"must be 0 to {MostMoney}");
 

@@ -156,6 +156,13 @@ public sealed class BootTests
         "'price': 0",
         "GunConfig.json, id 2, column level_ids: gun id 1, and no other, is free."
     )]
+    // A tier that is won before anything is done, and so pays for nothing.
+    [InlineData(
+        "Achievement",
+        1,
+        "'values': [0, 1000, 5000, 20000, 50000]",
+        "AchievementConfig.json, id 1, column values: must be above 0, or a tier is won for nothing."
+    )]
     // A drone's level that names a turret, whose arguments the drone cannot read.
     [InlineData(
         "EquipmentLvDetail",

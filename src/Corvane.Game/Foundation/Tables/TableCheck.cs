@@ -31,8 +31,8 @@ public class TableCheck
     /// <summary>
     /// Whether the tables are held to what makes a good game as well as to what play needs: texts, icons, and rows that
     /// the game survives but a player would find wanting. A strict check also holds every column that a row leaves out
-    /// to be a fault; otherwise such a column is one only when the value that it reads as breaks a rule, and it is then
-    /// reported as missing.
+    /// to be a fault; otherwise such a column is a warning, and a fault only when the value that it reads as breaks a
+    /// rule, when it is reported as missing.
     /// </summary>
     public virtual bool IsStrict => false;
 
@@ -43,8 +43,7 @@ public class TableCheck
         {
             string cell = $"{RowPlace(table, id)}, column {column}";
             _missingCells.Add(cell);
-            if (IsStrict)
-                Report($"{cell}: is missing.");
+            Report(cell, "is missing", isPreference: true);
         }
     }
 

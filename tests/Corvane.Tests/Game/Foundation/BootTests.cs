@@ -174,11 +174,7 @@ public sealed class BootTests
     [InlineData("GunLevel", 101, "-bullet_id", "GunLevelConfig.json, id 101, column bullet_id: is missing.")]
     public void ABrokenRowEndsTheGameInTheLintsWords(string table, int row, string change, string fault)
     {
-        var package = new FakePackage();
-        if (change.StartsWith('-'))
-            package.RemoveColumn(table, row, change[1..]);
-        else
-            package.SetRow(table, row, change);
+        FakePackage package = Changed(table, row, change);
         var platform = new HeadlessPlatform { Package = package };
 
         new HeadlessGame(platform).Step();
@@ -187,8 +183,8 @@ public sealed class BootTests
         Assert.Equal([fault], TableLint.Run(package).Faults);
     }
 
-    // What the game survives: spawning at every check, a map that can never open, a text of its own stand-in, and a
-    // start buff that does nothing when bought.
+    // What the game survives: spawning at every check, a map that can never open, a text of its own stand-in, a start
+    // buff that does nothing when bought, and a column left out whose zero does no harm.
     [Theory]
     [InlineData(
         "MapStepGroup",
@@ -204,9 +200,10 @@ public sealed class BootTests
         "'script': 'Missing'",
         "StartBuffConfig.json, id 1, column script: \"Missing\" is no StartBuffLogic class."
     )]
+    [InlineData("Enemy", 1, "-drop_count", "EnemyConfig.json, id 1, column drop_count: is missing.")]
     public void ARowThatTheGameSurvivesIsLoggedInTheLintsWords(string table, int row, string change, string fault)
     {
-        var package = new FakePackage().SetRow(table, row, change);
+        FakePackage package = Changed(table, row, change);
         var platform = new HeadlessPlatform { Package = package };
 
         new HeadlessGame(platform).Boot();
@@ -215,6 +212,12 @@ public sealed class BootTests
         Assert.EndsWith(fault, Assert.Single(platform.Log.Warnings), StringComparison.Ordinal);
         Assert.Equal([fault], TableLint.Run(package).Faults);
     }
+
+    /// <param name="change">Columns to set, or "-" and the name of one to leave out.</param>
+    private static FakePackage Changed(string table, int row, string change) =>
+        change.StartsWith('-')
+            ? new FakePackage().RemoveColumn(table, row, change[1..])
+            : new FakePackage().SetRow(table, row, change);
 
     [Fact]
     public void AnAddressThatFailsIsLoggedByNameAndTheBootGoesOn()

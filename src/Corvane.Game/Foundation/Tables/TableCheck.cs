@@ -87,6 +87,9 @@ public class TableCheck
     /// <summary>The classes that a script column could name. The lint learns from them which go unused.</summary>
     public virtual void Knows(IEnumerable<string> classes) { }
 
+    /// <summary>For the rows that the code or the tuning names, which it brings into play itself.</summary>
+    public RowCheck Source(string name) => new(this, this, name);
+
     private static string RowPlace(IConfigContainer table, int id) => $"{table.Place}, id {id}";
 }
 
@@ -112,16 +115,18 @@ public sealed partial class RowCheck(TableCheck owner, object row, string place)
         Check(holds, problem, cell, isPreference: true);
 
     /// <param name="isUse">False for a reference that does not bring the other row into play.</param>
+    /// <param name="isPreference">The game survives the row's absence: see <see cref="Prefers"/>.</param>
     public TRow? Refers<TRow>(
         ConfigContainer<TRow> table,
         int id,
         bool isUse = true,
-        [CallerArgumentExpression(nameof(id))] string cell = ""
+        [CallerArgumentExpression(nameof(id))] string cell = "",
+        bool isPreference = false
     )
         where TRow : class, IConfigData
     {
         TRow? target = table.GetDataById(id);
-        if (That(target is not null, $"{table.FileName} has no id {id}", cell) && isUse)
+        if (Check(target is not null, $"{table.FileName} has no id {id}", cell, isPreference) && isUse)
             owner.Uses(row, target!);
         return target;
     }

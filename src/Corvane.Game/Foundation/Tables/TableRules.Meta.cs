@@ -85,6 +85,59 @@ public static partial class TableRules
             rowCheck.Prefers(taken.Add(icon), $"\"{icon}\" is another thing's icon", nameof(icon));
     }
 
+    /// <summary>The rows that the tuning names.</summary>
+    private static void Tuned(GameParameter tuning, RowCheck check)
+    {
+        check.Refers(Tables.Map, tuning.InitMapId);
+        check.Refers(Tables.DropMaterial, tuning.GroundDropId);
+        check.Refers(Tables.Bullet, tuning.RevivalBulletId);
+        check.Refers(Tables.Buff, tuning.RevivalBuffId);
+
+        // Faster, and a boomerang chases the squad until it stops.
+        const float topSpeed = AIBoomerangGunBulletAttack.BACK_SPEED;
+        float boost = BestBonus(nameof(MoveSpeedUpEquipment));
+        check.Prefers(
+            tuning.soldierMoveSpeed + boost < topSpeed,
+            $"with equipment the squad must stay slower than {topSpeed}"
+        );
+    }
+
+    /// <summary>The rows that the code names. A sound that it plays must be there; a text has its own stand-in.</summary>
+    private static void NamedInCode(RowCheck check)
+    {
+        foreach ((string name, int id) in Constants(typeof(SoundId)))
+            check.Refers(Tables.AudioGroup, id, cell: name);
+        foreach ((string name, int id) in Constants(typeof(TextId)))
+            check.Refers(Tables.Language, id, cell: name, isPreference: true);
+        foreach (int month in Enumerable.Range(LanguageUtils.MONTH_BASE + 1, 12))
+            check.Refers(Tables.Language, month, cell: nameof(LanguageUtils.MONTH_BASE), isPreference: true);
+
+        // The start buffs lengthen these shields and raise the odds of these crates; any other row they leave alone.
+        const string startBuffs = nameof(StartBuffLogic);
+        foreach (int id in ShieldTimeUpLogic.BUFF_IDS)
+            check.Prefers(
+                check.Refers(Tables.Buff, id, isUse: false, startBuffs, isPreference: true)
+                    is null
+                        or { script: nameof(ShieldBuff) },
+                $"buff id {id} is no shield",
+                startBuffs
+            );
+        foreach (int id in Enumerable.Range(2, 5))
+            check.Prefers(
+                check.Refers(Tables.Building, id, isUse: false, startBuffs, isPreference: true)
+                    is null
+                        or { script: nameof(DropBuildingObject) },
+                $"building id {id} is no crate",
+                startBuffs
+            );
+    }
+
+    private static IEnumerable<(string Name, int Id)> Constants(Type holder) =>
+        holder
+            .GetFields()
+            .Where(field => field.IsLiteral)
+            .Select(field => (field.Name, (int)field.GetRawConstantValue()!));
+
     /// <summary>Chinese sets no space between its characters, nor around a name or number that it takes in.</summary>
     [GeneratedRegex($"(?:{ChineseOrFilled}) | (?={ChineseOrFilled})")]
     private static partial Regex StrayChineseSpace();

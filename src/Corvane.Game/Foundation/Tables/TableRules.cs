@@ -1,9 +1,10 @@
 namespace Corvane.Game;
 
 /// <summary>
-/// The rules that need nothing but the tables and the code: each row's columns hold values that play can use, each id
-/// that a row gives for another row (its argument arrays included) names one that is there and of the kind that the
-/// column takes, each script names a class, and no chain that the game follows to its end comes back to where it began.
+/// The rules that need nothing but the tables, the code and its tuning: each row's columns hold values that play can use,
+/// each id that a row gives for another row (its argument arrays included), or that the code or the tuning names, names
+/// one that is there and of the kind that the column takes, each script names a class, and no chain that the game
+/// follows to its end comes back to where it began.
 /// The game runs them before it starts, so that a broken table stops it at the door and not in the middle of a run;
 /// what breaks only the rules that it survives the breaking of (texts, icons, and rows that no player would meet: see
 /// <see cref="RowCheck.Prefers"/>) it logs as warnings. The lint runs them strictly, holding those to be faults too,
@@ -52,6 +53,8 @@ public static partial class TableRules
             ),
         check => check.Each(Tables.Language, Text),
         SharedIcons,
+        check => Tuned(GameParameter.Instance, check.Source("Tuning")),
+        check => NamedInCode(check.Source("The code")),
     ];
 
     /// <summary>Reads every table and runs the rules on them.</summary>

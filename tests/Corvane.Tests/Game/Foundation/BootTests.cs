@@ -170,6 +170,9 @@ public sealed class BootTests
         "'int_args': [21]",
         "EquipmentLvDetailConfig.json, id 91, column int_args: summons id 21 is no BulletUAVObject."
     )]
+    // Rows that the code and the tuning name: a sound that it plays, and the blast of a revival.
+    [InlineData("AudioGroup", 2, "remove", "The code, column Claim: AudioGroupConfig.json has no id 2.")]
+    [InlineData("Bullet", 4000, "remove", "Tuning, column RevivalBulletId: BulletConfig.json has no id 4000.")]
     // A column that the row leaves out is named as missing, and not as the id 0 that it reads as.
     [InlineData("GunLevel", 101, "-bullet_id", "GunLevelConfig.json, id 101, column bullet_id: is missing.")]
     public void ABrokenRowEndsTheGameInTheLintsWords(string table, int row, string change, string fault)
@@ -184,7 +187,7 @@ public sealed class BootTests
     }
 
     // What the game survives: spawning at every check, a map that can never open, a text of its own stand-in, a start
-    // buff that does nothing when bought, and a column left out whose zero does no harm.
+    // buff that does nothing when bought, a column left out whose zero does no harm, and a month without its name.
     [Theory]
     [InlineData(
         "MapStepGroup",
@@ -201,6 +204,7 @@ public sealed class BootTests
         "StartBuffConfig.json, id 1, column script: \"Missing\" is no StartBuffLogic class."
     )]
     [InlineData("Enemy", 1, "-drop_count", "EnemyConfig.json, id 1, column drop_count: is missing.")]
+    [InlineData("Language", 103, "remove", "The code, column MONTH_BASE: LanguageConfig.json has no id 103.")]
     public void ARowThatTheGameSurvivesIsLoggedInTheLintsWords(string table, int row, string change, string fault)
     {
         FakePackage package = Changed(table, row, change);
@@ -213,11 +217,14 @@ public sealed class BootTests
         Assert.Equal([fault], TableLint.Run(package).Faults);
     }
 
-    /// <param name="change">Columns to set, or "-" and the name of one to leave out.</param>
+    /// <param name="change">Columns to set, "-" and the name of one to leave out, or "remove" for the whole row.</param>
     private static FakePackage Changed(string table, int row, string change) =>
-        change.StartsWith('-')
-            ? new FakePackage().RemoveColumn(table, row, change[1..])
-            : new FakePackage().SetRow(table, row, change);
+        change switch
+        {
+            "remove" => new FakePackage().RemoveRows(table, id => id == row),
+            ['-', .. string column] => new FakePackage().RemoveColumn(table, row, column),
+            _ => new FakePackage().SetRow(table, row, change),
+        };
 
     [Fact]
     public void AnAddressThatFailsIsLoggedByNameAndTheBootGoesOn()

@@ -40,9 +40,6 @@ public sealed class TableLint : TableCheck
         return lint;
     }
 
-    /// <summary>For the rows and addresses that code or tuning names.</summary>
-    internal RowCheck Source(string name) => new(this, this, name);
-
     public override void Uses(object from, object to) => _uses.Add((from, to));
 
     /// <summary>The shipped tables make a good game, and spell out every column so that none reads as zero by accident.</summary>

@@ -7,6 +7,15 @@ namespace Corvane.Game;
 public static class ArgumentShapes
 {
     /// <summary>
+    /// The most that a count may be: more at once stalls the frame that makes them without end, or overflows the sum
+    /// that they add to.
+    /// </summary>
+    public const int MostAtOnce = 1000;
+
+    /// <summary>A share taken off a speed, in percent: above 100 it turns the speed round.</summary>
+    public const string Slowdown = "slowdown";
+
+    /// <summary>
     /// The counts, times and lengths that must be above 0: at 0 a gun or a drone fires nothing, an enemy or a zone
     /// fires in every frame, or a piece of equipment does nothing. The hits, kills and shots that set a thing off may be
     /// 0, and so may a cooldown, for none.
@@ -27,7 +36,21 @@ public static class ArgumentShapes
         "volleys",
     ];
 
+    /// <summary>The counts, each at most <see cref="MostAtOnce"/>.</summary>
+    private static readonly HashSet<string> Counts =
+    [
+        "amount",
+        "bullets",
+        "count",
+        "pellets",
+        "perVolley",
+        "places",
+        "volleys",
+    ];
+
     public static bool IsAboveZero(string slot) => AboveZero.Contains(slot);
+
+    public static bool IsCount(string slot) => Counts.Contains(slot);
 
     public static string OfMap(string script) => script is nameof(MapTwo) ? "Group chance" : "";
 
@@ -101,7 +124,7 @@ public static class ArgumentShapes
         {
             nameof(BulletAreaAttackBuff) => "radius percent",
             nameof(MaxBulletAreaAttackBuff) => "radius percent Bullet",
-            nameof(TeamSpeedPercentDownBuff) => "percent",
+            nameof(TeamSpeedPercentDownBuff) => Slowdown,
             nameof(TempAttackUpBuff) => "attack",
             _ => "",
         };
@@ -131,6 +154,16 @@ public static class ArgumentShapes
             nameof(SoldierGrenadeEquipment) => ("shots Bullet", ""),
             nameof(ElectricChainEquipment) => ("percent count", "radius chance cooldown"),
             _ => ("Bullet", ""),
+        };
+
+    /// <summary>The class of the drone or turret that equipment of this class makes from the Summons row that it names.</summary>
+    public static string? SummonedBy(string script) =>
+        script switch
+        {
+            nameof(BombUAVEquipment) => nameof(BombUAVObject),
+            nameof(BulletUAVEquipment) => nameof(BulletUAVObject),
+            nameof(FlameTurretEquipment) => nameof(FlameTurretObject),
+            _ => null,
         };
 
     public static string OfAchievement(string script) => script is nameof(MapPassGunLogic) ? "Gun" : "";

@@ -11,6 +11,7 @@ namespace Corvane.Game;
 public class TableCheck
 {
     private readonly List<string> _faults = [];
+    private readonly List<string> _warnings = [];
     private readonly HashSet<IConfigData> _rows = [];
 
     /// <summary>The cells that the files leave out. Each reads as zero, false or empty.</summary>
@@ -19,13 +20,19 @@ public class TableCheck
     /// <summary>Each names its file, row and column, in the order found.</summary>
     public IReadOnlyList<string> Faults => _faults;
 
+    /// <summary>
+    /// What breaks the rules that the game survives the breaking of (see <see cref="RowCheck.Prefers"/>), in the words
+    /// that a strict check gives them as faults. A strict check has none.
+    /// </summary>
+    public IReadOnlyList<string> Warnings => _warnings;
+
     public int RowCount => _rows.Count;
 
     /// <summary>
     /// Whether the tables are held to what makes a good game as well as to what play needs: texts, icons, and rows that
     /// the game survives but a player would find wanting. A strict check also holds every column that a row leaves out
-    /// to be a fault; otherwise such a column is one only when the value that it reads as breaks a rule, and it is then
-    /// reported as missing.
+    /// to be a fault; otherwise such a column is a warning, and a fault only when the value that it reads as breaks a
+    /// rule, when it is reported as missing.
     /// </summary>
     public virtual bool IsStrict => false;
 
@@ -36,8 +43,7 @@ public class TableCheck
         {
             string cell = $"{RowPlace(table, id)}, column {column}";
             _missingCells.Add(cell);
-            if (IsStrict)
-                Report($"{cell}: is missing.");
+            Report(cell, "is missing", isPreference: true);
         }
     }
 
@@ -62,8 +68,15 @@ public class TableCheck
     }
 
     /// <summary>A fault in a cell that the file leaves out is that it is missing.</summary>
-    internal void Report(string cell, string problem) =>
-        Report(_missingCells.Contains(cell) ? $"{cell}: is missing." : $"{cell}: {problem}.");
+    /// <param name="isPreference">The game survives it, so that only a strict check holds it to be a fault.</param>
+    internal void Report(string cell, string problem, bool isPreference = false)
+    {
+        string fault = _missingCells.Contains(cell) ? $"{cell}: is missing." : $"{cell}: {problem}.";
+        if (!isPreference || IsStrict)
+            Report(fault);
+        else if (!_warnings.Contains(fault))
+            _warnings.Add(fault);
+    }
 
     /// <summary>
     /// The row brings the other into play, or the check itself brings the row. The lint follows these to learn what a
@@ -73,6 +86,9 @@ public class TableCheck
 
     /// <summary>The classes that a script column could name. The lint learns from them which go unused.</summary>
     public virtual void Knows(IEnumerable<string> classes) { }
+
+    /// <summary>For the rows that the code or the tuning names, which it brings into play itself.</summary>
+    public RowCheck Source(string name) => new(this, this, name);
 
     private static string RowPlace(IConfigContainer table, int id) => $"{table.Place}, id {id}";
 }
@@ -88,31 +104,29 @@ public sealed partial class RowCheck(TableCheck owner, object row, string place)
 
     public object Row => row;
 
-    public bool That(bool holds, string problem, [CallerArgumentExpression(nameof(holds))] string cell = "")
-    {
-        if (!holds)
-            owner.Report(
-                $"{place}, column {(FirstMember().Match(cell) is { Success: true } member ? member.Value : cell)}",
-                problem
-            );
-        return holds;
-    }
+    public bool That(bool holds, string problem, [CallerArgumentExpression(nameof(holds))] string cell = "") =>
+        Check(holds, problem, cell, isPreference: false);
 
-    /// <summary>A rule whose breach the game survives, so that only a strict check holds the tables to it.</summary>
+    /// <summary>
+    /// A rule whose breach the game survives: a strict check holds it to be a fault, and the game's own check to be a
+    /// warning.
+    /// </summary>
     public bool Prefers(bool holds, string problem, [CallerArgumentExpression(nameof(holds))] string cell = "") =>
-        !owner.IsStrict || That(holds, problem, cell);
+        Check(holds, problem, cell, isPreference: true);
 
     /// <param name="isUse">False for a reference that does not bring the other row into play.</param>
+    /// <param name="isPreference">The game survives the row's absence: see <see cref="Prefers"/>.</param>
     public TRow? Refers<TRow>(
         ConfigContainer<TRow> table,
         int id,
         bool isUse = true,
-        [CallerArgumentExpression(nameof(id))] string cell = ""
+        [CallerArgumentExpression(nameof(id))] string cell = "",
+        bool isPreference = false
     )
         where TRow : class, IConfigData
     {
         TRow? target = table.GetDataById(id);
-        if (That(target is not null, $"{table.FileName} has no id {id}", cell) && isUse)
+        if (Check(target is not null, $"{table.FileName} has no id {id}", cell, isPreference) && isUse)
             owner.Uses(row, target!);
         return target;
     }
@@ -140,11 +154,9 @@ public sealed partial class RowCheck(TableCheck owner, object row, string place)
     )
         where TRow : class
     {
-        if (isPreference && !owner.IsStrict)
-            return;
         HashSet<TRow> reached = [];
         Visit(start);
-        That(!reached.Contains(start), "leads back to this row", column);
+        Check(!reached.Contains(start), "leads back to this row", column, isPreference);
 
         void Visit(TRow from)
         {
@@ -154,25 +166,26 @@ public sealed partial class RowCheck(TableCheck owner, object row, string place)
     }
 
     /// <summary>A class of this name exists, so the row can be brought into play.</summary>
-    public void Script<T>(ClassRegistry<T> classes, string script)
+    /// <param name="isPreference">The game survives a missing class: see <see cref="Prefers"/>.</param>
+    public void Script<T>(ClassRegistry<T> classes, string script, bool isPreference = false)
         where T : class
     {
         owner.Knows(classes.Names);
         owner.Uses(row, script);
-        That(classes.Contains(script), $"\"{script}\" is no {typeof(T).Name} class", nameof(script));
+        Check(classes.Contains(script), $"\"{script}\" is no {typeof(T).Name} class", nameof(script), isPreference);
     }
 
     /// <summary>
     /// The text exists, and its placeholders are filled by this many arguments. A missing text has its own stand-in,
-    /// so only a strict check holds the tables to this.
+    /// so this is a preference: see <see cref="Prefers"/>.
     /// </summary>
     public void Text(int id, int arguments = 0, [CallerArgumentExpression(nameof(id))] string cell = "")
     {
-        if (!owner.IsStrict)
-            return;
-        ConfigLanguageData? text = Refers(Tables.Language, id, isUse: true, cell);
+        ConfigLanguageData? text = Tables.Language.GetDataById(id);
+        if (Prefers(text is not null, $"{Tables.Language.FileName} has no id {id}", cell))
+            owner.Uses(row, text!);
         foreach (int unfilled in Placeholders(text?.en + text?.cn).Where(number => number >= arguments))
-            That(false, $"nothing fills {{{unfilled}}} of text id {id}", cell);
+            Prefers(false, $"nothing fills {{{unfilled}}} of text id {id}", cell);
     }
 
     public static SortedSet<int> Placeholders(string? text) =>
@@ -215,7 +228,30 @@ public sealed partial class RowCheck(TableCheck owner, object row, string place)
             };
             if (ArgumentShapes.IsAboveZero(name))
                 That(value > T.Zero, $"its {name} must be above 0, and is {value}", cell);
+            if (ArgumentShapes.IsCount(name))
+                That(
+                    value <= T.CreateChecked(ArgumentShapes.MostAtOnce),
+                    $"its {name} must be at most {ArgumentShapes.MostAtOnce}, and is {value}",
+                    cell
+                );
+            if (name == ArgumentShapes.Slowdown)
+                That(
+                    value >= T.Zero && value <= T.CreateChecked(100),
+                    $"its {name} must be 0 to 100, and is {value}",
+                    cell
+                );
         }
+    }
+
+    private bool Check(bool holds, string problem, string cell, bool isPreference)
+    {
+        if (!holds)
+            owner.Report(
+                $"{place}, column {(FirstMember().Match(cell) is { Success: true } member ? member.Value : cell)}",
+                problem,
+                isPreference
+            );
+        return holds;
     }
 
     [GeneratedRegex(@"(?<=\.)\w+")]

@@ -61,7 +61,9 @@ public static partial class TableRules
         if (check.RefersAll(Tables.GunLevel, row.level_ids, atLeast: 1) is not [var first, ..] levels)
             return;
         check.Text(row.lv_desc_id, levels.Min(level => level.lv_desc_args.Length));
-        check.Prefers(first.price <= 0 == (row.id == FreeGun), $"gun id {FreeGun}, and no other, is free", column);
+        // Every gun at no price is handed out at the start, and a new player without one uses gun 1 all the same.
+        check.That(first.price > 0 || row.id == FreeGun, $"gun id {FreeGun}, and no other, is free", column);
+        check.Prefers(first.price <= 0 || row.id != FreeGun, $"gun id {FreeGun}, and no other, is free", column);
         check.Prefers(
             levels.All(level => (level.script, level.combat_id) == (first.script, first.combat_id)),
             "script and combat_id must be the same at every level",
@@ -174,6 +176,15 @@ public static partial class TableRules
             check.Arguments(row.int_args, ints, isLast);
             check.Arguments(row.float_args, floats, isLast);
             FiresNoGunBullet(check, row.int_args, ints);
+            // The equipment, not the Summons row, picks the class, which then reads that row's arguments. A missing row
+            // has been reported.
+            if (ArgumentShapes.SummonedBy(kind.script) is { } made)
+                foreach (int id in ArgumentShapes.IdsIn(row.int_args, ints, nameof(Tables.Summons)))
+                    check.That(
+                        (Tables.Summons.GetDataById(id)?.script ?? made) == made,
+                        $"summons id {id} is no {made}",
+                        nameof(row.int_args)
+                    );
             if (kind.script is nameof(ElectricChainEquipment))
                 check.That(row.string_args.Length == 2, "needs the templates of the line and the hit");
         }

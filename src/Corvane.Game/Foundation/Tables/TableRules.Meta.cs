@@ -20,8 +20,10 @@ public static partial class TableRules
         check.Text(row.desc, arguments: 1);
         check.That(row.values.Length is >= 1 and <= MostTiers, $"needs 1 to {MostTiers} tiers");
         check.That(row.values.SequenceEqual(row.values.Order()), "must rise");
+        // Progress starts at 0, and a tier whose threshold it has reached can be claimed.
+        check.That(row.values.All(value => value > 0), "must be above 0, or a tier is won for nothing");
         check.That(row.money.Length == row.values.Length, "needs one award for each tier");
-        check.That(row.money.All(award => award >= 0), "must not be negative");
+        check.That(row.money.All(award => award is >= 0 and <= MostMoney), $"must be 0 to {MostMoney}");
 
         if (row.script is nameof(KillFinalBossLogic) or nameof(KillHalfwayBossLogic))
             check.That(!row.is_daily, "a boss achievement stops listening once it is complete, so it cannot be daily");
@@ -37,8 +39,7 @@ public static partial class TableRules
     private static void StartBuff(ConfigStartBuffData row, RowCheck check)
     {
         // A start buff without a class is reported when it is bought, and charges nothing.
-        if (check.Owner.IsStrict)
-            check.Script(StartBuffLogic.Classes, row.script);
+        check.Script(StartBuffLogic.Classes, row.script, isPreference: true);
         check.Text(row.name);
         check.Text(row.desc);
         check.That(row.price >= 0, "must not be negative");
@@ -83,6 +84,59 @@ public static partial class TableRules
         void Take(string icon, RowCheck rowCheck) =>
             rowCheck.Prefers(taken.Add(icon), $"\"{icon}\" is another thing's icon", nameof(icon));
     }
+
+    /// <summary>The rows that the tuning names.</summary>
+    private static void Tuned(GameParameter tuning, RowCheck check)
+    {
+        check.Refers(Tables.Map, tuning.InitMapId);
+        check.Refers(Tables.DropMaterial, tuning.GroundDropId);
+        check.Refers(Tables.Bullet, tuning.RevivalBulletId);
+        check.Refers(Tables.Buff, tuning.RevivalBuffId);
+
+        // Faster, and a boomerang chases the squad until it stops.
+        const float topSpeed = AIBoomerangGunBulletAttack.BACK_SPEED;
+        float boost = BestBonus(nameof(MoveSpeedUpEquipment));
+        check.Prefers(
+            tuning.soldierMoveSpeed + boost < topSpeed,
+            $"with equipment the squad must stay slower than {topSpeed}"
+        );
+    }
+
+    /// <summary>The rows that the code names. A sound that it plays must be there; a text has its own stand-in.</summary>
+    private static void NamedInCode(RowCheck check)
+    {
+        foreach ((string name, int id) in Constants(typeof(SoundId)))
+            check.Refers(Tables.AudioGroup, id, cell: name);
+        foreach ((string name, int id) in Constants(typeof(TextId)))
+            check.Refers(Tables.Language, id, cell: name, isPreference: true);
+        foreach (int month in Enumerable.Range(LanguageUtils.MONTH_BASE + 1, 12))
+            check.Refers(Tables.Language, month, cell: nameof(LanguageUtils.MONTH_BASE), isPreference: true);
+
+        // The start buffs lengthen these shields and raise the odds of these crates; any other row they leave alone.
+        const string startBuffs = nameof(StartBuffLogic);
+        foreach (int id in ShieldTimeUpLogic.BUFF_IDS)
+            check.Prefers(
+                check.Refers(Tables.Buff, id, isUse: false, startBuffs, isPreference: true)
+                    is null
+                        or { script: nameof(ShieldBuff) },
+                $"buff id {id} is no shield",
+                startBuffs
+            );
+        foreach (int id in Enumerable.Range(2, 5))
+            check.Prefers(
+                check.Refers(Tables.Building, id, isUse: false, startBuffs, isPreference: true)
+                    is null
+                        or { script: nameof(DropBuildingObject) },
+                $"building id {id} is no crate",
+                startBuffs
+            );
+    }
+
+    private static IEnumerable<(string Name, int Id)> Constants(Type holder) =>
+        holder
+            .GetFields()
+            .Where(field => field.IsLiteral)
+            .Select(field => (field.Name, (int)field.GetRawConstantValue()!));
 
     /// <summary>Chinese sets no space between its characters, nor around a name or number that it takes in.</summary>
     [GeneratedRegex($"(?:{ChineseOrFilled}) | (?={ChineseOrFilled})")]

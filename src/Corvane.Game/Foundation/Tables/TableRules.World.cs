@@ -6,6 +6,9 @@ public static partial class TableRules
     /// <summary>The far corner of the nine tiles can be this far from the squad when its buildings are placed.</summary>
     private const float LeastRecycleDistance = 136;
 
+    /// <summary>Seconds that one trajectory segment may last.</summary>
+    private const float LongestFlight = 600;
+
     private static void Map(ConfigMapData row, RowCheck check)
     {
         check.Script(MapBase.Classes, row.script);
@@ -74,6 +77,7 @@ public static partial class TableRules
         check.Refers(Tables.MapStepDetail, row.first_enemy_step_detail_id);
         Groups(check, row.boss_create_group_ids, CreateModel.GroupType.Boss, nameof(row.boss_create_group_ids));
         check.That(row.duration is > 0 or Untimed, "must be positive, or -1 for no limit");
+        check.That(row.duration <= LongestStep, $"must be at most {LongestStep}, or the step never ends");
         check.That(
             row.boss_create_group_ids.Length > 0 || row.duration != Untimed,
             "an untimed step needs a boss to end it"
@@ -82,7 +86,7 @@ public static partial class TableRules
         check.That(row.max_enemy_count >= 1, "must be at least 1");
         check.That(row.hp_power > 0, "must be above 0");
         check.That(row.hp_rate > 0, "must be above 0");
-        check.That(row.pass_money >= 0, "must not be negative");
+        check.That(row.pass_money is >= 0 and <= MostMoney, $"must be 0 to {MostMoney}");
     }
 
     private static void Phase(ConfigMapStepDetailData row, RowCheck check)
@@ -100,6 +104,7 @@ public static partial class TableRules
         // At 0 or below the group spawns at every check, which the game survives.
         check.Prefers(row.create_interval > 0, "must be positive");
         check.That(row.count >= 1, "must be at least 1");
+        check.That(row.count <= ArgumentShapes.MostAtOnce, $"must be at most {ArgumentShapes.MostAtOnce}");
         bool hasEnemies = Existing(Tables.CreateGroup, row.create_group_ids)
             .Any(group => group.type == (int)CreateModel.GroupType.Enemy);
         check.That(hasEnemies, "holds no enemy group", nameof(row.create_group_ids));
@@ -160,7 +165,8 @@ public static partial class TableRules
         check.Refers(Tables.Combat, row.combat_id);
         check.That(row.hp_rate > 0, "must be above 0");
         check.That(row.duration is > 0 or Untimed, "must be positive, or -1 for never");
-        check.That(row.get_money >= 0, "must not be negative");
+        check.That(row.get_money is >= 0 and <= MostMoney, $"must be 0 to {MostMoney}");
+        check.That(row.drop_count <= ArgumentShapes.MostAtOnce, $"must be at most {ArgumentShapes.MostAtOnce}");
         if (row.drop_count > 0)
             check.Refers(Tables.DropMaterial, row.drop_id);
     }
@@ -206,8 +212,9 @@ public static partial class TableRules
     {
         check.Arguments(row.speed, "x y z");
         check.Arguments(row.accelerated, "x y z");
-        // A segment that lasts no time ends its movement, and the bullet on it, at once.
-        check.That(row.duration > 0, "must be above 0");
+        // A segment that lasts no time ends its movement, and the bullet on it, at once. A bullet's look is keyed over
+        // its whole flight, so a very long one takes more keys than memory holds.
+        check.That(row.duration is > 0 and <= LongestFlight, $"must be above 0 and at most {LongestFlight}");
         if (row.next_id > 0)
             check.Refers(Tables.Trajectory, row.next_id);
         // A trajectory's length is summed along its chain.

@@ -1,18 +1,25 @@
 namespace Corvane.Game;
 
 /// <summary>
-/// The rules that need nothing but the tables and the code: each row's columns hold values that play can use, each id
-/// that a row gives for another row (its argument arrays included) names one that is there and of the kind that the
-/// column takes, each script names a class, and no chain that the game follows to its end comes back to where it began.
-/// The game runs them before it starts, so that a broken table stops it at the door and not in the middle of a run.
-/// The lint runs them strictly, which adds the rules that the game survives the breaking of (texts, icons, and rows
-/// that no player would meet: see <see cref="RowCheck.Prefers"/>), and then checks the templates, icons and clips that
-/// rows name.
+/// The rules that need nothing but the tables, the code and its tuning: each row's columns hold values that play can use,
+/// each id that a row gives for another row (its argument arrays included), or that the code or the tuning names, names
+/// one that is there and of the kind that the column takes, each script names a class, and no chain that the game
+/// follows to its end comes back to where it began.
+/// The game runs them before it starts, so that a broken table stops it at the door and not in the middle of a run;
+/// what breaks only the rules that it survives the breaking of (texts, icons, and rows that no player would meet: see
+/// <see cref="RowCheck.Prefers"/>) it logs as warnings. The lint runs them strictly, holding those to be faults too,
+/// and then checks the templates, icons and clips that rows name.
 /// </summary>
 public static partial class TableRules
 {
     /// <summary>Steps and enemies that are never timed out.</summary>
     private const int Untimed = -1;
+
+    /// <summary>The most coins that one award may give: the sums of a run and of a save stay far from overflowing.</summary>
+    private const int MostMoney = 10_000;
+
+    /// <summary>A step timed for longer than a day would never end in play.</summary>
+    private const float LongestStep = 86_400;
 
     public static IReadOnlyList<Action<TableCheck>> All { get; } =
     [
@@ -46,6 +53,8 @@ public static partial class TableRules
             ),
         check => check.Each(Tables.Language, Text),
         SharedIcons,
+        check => Tuned(GameParameter.Instance, check.Source("Tuning")),
+        check => NamedInCode(check.Source("The code")),
     ];
 
     /// <summary>Reads every table and runs the rules on them.</summary>

@@ -59,15 +59,21 @@ public static class Tables
         () => Trajectory,
     ];
 
-    /// <summary>Reads every table, and refuses them if a rule that needs only the tables finds a fault.</summary>
+    /// <summary>
+    /// Reads every table, and refuses them if a rule that needs only the tables finds a fault. What breaks only the
+    /// rules that the game survives is logged as a warning, in the lint's words.
+    /// </summary>
     /// <exception cref="ConfigException">
     /// A table cannot be used. The message is the lint's for the first fault: a table that cannot be read, a column
     /// that a row leaves out, or a row that breaks a rule.
     /// </exception>
     public static void LoadAll()
     {
-        if (TableRules.Run().Faults is [string first, ..])
+        TableCheck check = TableRules.Run();
+        if (check.Faults is [string first, ..])
             throw new ConfigException(first);
+        foreach (string warning in check.Warnings)
+            LogUtils.LogWarning(warning);
     }
 
     private static T Get<T>()

@@ -186,7 +186,11 @@ public sealed class EquipmentTests
         Assert.Equal(GameParameter.Instance.teamSoldierMaxCount + aboveTheSquadsOwn, onMainScreen);
         Assert.Equal(onMainScreen, Arena.Team.SoldierList.Count);
         Assert.Equal(GameParameter.Instance.teamSoldierMaxCount + 4, Arena.Team.GetMaxSoldierCount());
-        Assert.Equal(saved != onMainScreen, arena.Game.Platform.Log.Warnings.Count > 0);
+        // The arena's equipment row wants texts and an icon of its own, which is a warning of its own.
+        Assert.Equal(
+            saved != onMainScreen,
+            arena.Game.Platform.Log.Warnings.Any(warning => warning.Contains("soldier count", StringComparison.Ordinal))
+        );
     }
 
     [Fact]

@@ -105,15 +105,79 @@ public sealed class BootTests
         "'max_enemy_count': -5",
         "MapStepConfig.json, id 101, column max_enemy_count: must be at least 1."
     )]
+    // Counts so large that one frame would spawn or drop them without end, sums that would overflow, a step that
+    // never ends, a flight too long to draw, a slowdown that turns the squad round, and a gun given away.
+    [InlineData(
+        "MapStepGroup",
+        10111,
+        "'count': 100000",
+        "MapStepGroupConfig.json, id 10111, column count: must be at most 1000."
+    )]
+    [InlineData("Enemy", 1, "'drop_count': 100000", "EnemyConfig.json, id 1, column drop_count: must be at most 1000.")]
+    [InlineData(
+        "DropMaterial",
+        1,
+        "'int_args': [2000000000]",
+        "DropMaterialConfig.json, id 1, column int_args: its amount must be at most 1000, and is 2000000000."
+    )]
+    [InlineData(
+        "MapStep",
+        101,
+        "'pass_money': 2000000000",
+        "MapStepConfig.json, id 101, column pass_money: must be 0 to 10000."
+    )]
+    [InlineData(
+        "Achievement",
+        1,
+        "'money': [30, 90, 180, 360, 2000000000]",
+        "AchievementConfig.json, id 1, column money: must be 0 to 10000."
+    )]
+    [InlineData(
+        "MapStep",
+        101,
+        "'duration': 2000000000",
+        "MapStepConfig.json, id 101, column duration: must be at most 86400, or the step never ends."
+    )]
+    [InlineData(
+        "Trajectory",
+        1010,
+        "'duration': 1000",
+        "TrajectoryConfig.json, id 1010, column duration: must be above 0 and at most 600."
+    )]
+    [InlineData(
+        "Buff",
+        100,
+        "'args': [150]",
+        "BuffConfig.json, id 100, column args: its slowdown must be 0 to 100, and is 150."
+    )]
+    [InlineData(
+        "GunLevel",
+        201,
+        "'price': 0",
+        "GunConfig.json, id 2, column level_ids: gun id 1, and no other, is free."
+    )]
+    // A tier that is won before anything is done, and so pays for nothing.
+    [InlineData(
+        "Achievement",
+        1,
+        "'values': [0, 1000, 5000, 20000, 50000]",
+        "AchievementConfig.json, id 1, column values: must be above 0, or a tier is won for nothing."
+    )]
+    // A drone's level that names a turret, whose arguments the drone cannot read.
+    [InlineData(
+        "EquipmentLvDetail",
+        91,
+        "'int_args': [21]",
+        "EquipmentLvDetailConfig.json, id 91, column int_args: summons id 21 is no BulletUAVObject."
+    )]
+    // Rows that the code and the tuning name: a sound that it plays, and the blast of a revival.
+    [InlineData("AudioGroup", 2, "remove", "The code, column Claim: AudioGroupConfig.json has no id 2.")]
+    [InlineData("Bullet", 4000, "remove", "Tuning, column RevivalBulletId: BulletConfig.json has no id 4000.")]
     // A column that the row leaves out is named as missing, and not as the id 0 that it reads as.
     [InlineData("GunLevel", 101, "-bullet_id", "GunLevelConfig.json, id 101, column bullet_id: is missing.")]
     public void ABrokenRowEndsTheGameInTheLintsWords(string table, int row, string change, string fault)
     {
-        var package = new FakePackage();
-        if (change.StartsWith('-'))
-            package.RemoveColumn(table, row, change[1..]);
-        else
-            package.SetRow(table, row, change);
+        FakePackage package = Changed(table, row, change);
         var platform = new HeadlessPlatform { Package = package };
 
         new HeadlessGame(platform).Step();
@@ -121,6 +185,46 @@ public sealed class BootTests
         Assert.Equal($"Corvane cannot start. {fault}", platform.Application.AbortMessage);
         Assert.Equal([fault], TableLint.Run(package).Faults);
     }
+
+    // What the game survives: spawning at every check, a map that can never open, a text of its own stand-in, a start
+    // buff that does nothing when bought, a column left out whose zero does no harm, and a month without its name.
+    [Theory]
+    [InlineData(
+        "MapStepGroup",
+        10111,
+        "'create_interval': 0",
+        "MapStepGroupConfig.json, id 10111, column create_interval: must be positive."
+    )]
+    [InlineData("Map", 2, "'unlock_id': 2", "MapConfig.json, id 2, column unlock_id: leads back to this row.")]
+    [InlineData("Gun", 1, "'name_id': 0", "GunConfig.json, id 1, column name_id: LanguageConfig.json has no id 0.")]
+    [InlineData(
+        "StartBuff",
+        1,
+        "'script': 'Missing'",
+        "StartBuffConfig.json, id 1, column script: \"Missing\" is no StartBuffLogic class."
+    )]
+    [InlineData("Enemy", 1, "-drop_count", "EnemyConfig.json, id 1, column drop_count: is missing.")]
+    [InlineData("Language", 103, "remove", "The code, column MONTH_BASE: LanguageConfig.json has no id 103.")]
+    public void ARowThatTheGameSurvivesIsLoggedInTheLintsWords(string table, int row, string change, string fault)
+    {
+        FakePackage package = Changed(table, row, change);
+        var platform = new HeadlessPlatform { Package = package };
+
+        new HeadlessGame(platform).Boot();
+
+        Assert.IsType<MainPanel>(UIManager.Instance.OpenPanels.First());
+        Assert.EndsWith(fault, Assert.Single(platform.Log.Warnings), StringComparison.Ordinal);
+        Assert.Equal([fault], TableLint.Run(package).Faults);
+    }
+
+    /// <param name="change">Columns to set, "-" and the name of one to leave out, or "remove" for the whole row.</param>
+    private static FakePackage Changed(string table, int row, string change) =>
+        change switch
+        {
+            "remove" => new FakePackage().RemoveRows(table, id => id == row),
+            ['-', .. string column] => new FakePackage().RemoveColumn(table, row, column),
+            _ => new FakePackage().SetRow(table, row, change),
+        };
 
     [Fact]
     public void AnAddressThatFailsIsLoggedByNameAndTheBootGoesOn()

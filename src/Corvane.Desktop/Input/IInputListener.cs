@@ -17,4 +17,7 @@ public interface IInputListener
 
     /// <summary>The window has lost the focus or been minimised: once, until it is back.</summary>
     void OnFocusLost();
+
+    /// <summary>The window has the focus again, or is no longer minimised, after <see cref="OnFocusLost"/>.</summary>
+    void OnFocusBack();
 }

@@ -12,9 +12,16 @@ public sealed class PlayerInput(World world) : IInputListener
     private Vector2 _mouse = new(-1);
     private bool _isButtonDown;
 
+    /// <summary>From the loss of the focus until the player is back, by the window or by a press of their own.</summary>
+    private bool _isAway;
+
     /// <summary>Call before each of the world's steps.</summary>
     public void BeforeStep()
     {
+        // A pause button that could not be pressed when the player left, such as while Resume or Next Wave was still
+        // closing its screen, is pressed as soon as it can be, so that the battle that follows waits too.
+        if (_isAway)
+            PauseTheRun();
         if (_isButtonDown)
             return;
         bool wasSteering = _keys.HasFingerDown;
@@ -35,6 +42,7 @@ public sealed class PlayerInput(World world) : IInputListener
         _mouse = point;
         if (isDown)
         {
+            _isAway = false;
             _keys.LiftFinger();
             // Only the second: a third click is meant, as when a button is clicked again after the screen changed.
             if (clicks == 2)
@@ -51,6 +59,8 @@ public sealed class PlayerInput(World world) : IInputListener
 
     public void OnKey(SDL_Scancode key, bool isDown)
     {
+        if (isDown)
+            _isAway = false;
         if (isDown && world.Find<Game.UIManager>() is { } screens && ScreenKeys.ButtonFor(key, screens) is { } button)
             world.Pointer.Tap(button);
 
@@ -64,6 +74,7 @@ public sealed class PlayerInput(World world) : IInputListener
 
     public void OnFocusLost()
     {
+        _isAway = true;
         _isButtonDown = false;
         _keys.ReleaseKeys();
         world.Pointer.Cancel();
@@ -71,6 +82,8 @@ public sealed class PlayerInput(World world) : IInputListener
             world.Keyboard.Release(key);
         PauseTheRun();
     }
+
+    public void OnFocusBack() => _isAway = false;
 
     /// <summary>
     /// A player who leaves a battle or Gear Up comes back to find it waiting. The pause button is tapped as Escape

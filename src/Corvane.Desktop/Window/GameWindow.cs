@@ -303,8 +303,9 @@ public sealed unsafe class GameWindow : IDisposable
                 _isAway = true;
                 listener.OnFocusLost();
                 break;
-            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_RESTORED:
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_RESTORED when _isAway:
                 _isAway = false;
+                listener.OnFocusBack();
                 break;
         }
     }

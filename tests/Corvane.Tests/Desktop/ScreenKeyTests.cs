@@ -184,6 +184,44 @@ public sealed class ScreenKeyTests
         Assert.Equal((1, music), (Time.Scale, Music));
     }
 
+    /// <summary>
+    /// Leaving while Resume or Next Wave closes its screen, when the pause button cannot be pressed yet, pauses the
+    /// battle that follows as soon as it can; the player who is back, by the window or by a press, plays on.
+    /// </summary>
+    [Theory]
+    [InlineData("pause", "SPACE", "back")]
+    [InlineData("gear up", "RETURN", "press")]
+    public void LeavingAsAScreenClosesStillPausesTheBattleThatFollows(string screen, string key, string back)
+    {
+        GoTo(screen);
+        var input = new PlayerInput(_game.World);
+        var scancode = Enum.Parse<SDL_Scancode>($"SDL_SCANCODE_{key}");
+        input.OnKey(scancode, isDown: true);
+        input.OnKey(scancode, isDown: false);
+        StepWith(input, 0.05f);
+        input.OnFocusLost();
+        StepWith(input, 3);
+        Assert.Equal(["GamingPanel", "PausePanel"], Showing().Where(name => name != nameof(CommonTipPanel)));
+        Assert.Equal(0, Time.Scale);
+
+        if (back == "back")
+            input.OnFocusBack();
+        input.OnKey(SDL_SCANCODE_ESCAPE, isDown: true);
+        input.OnKey(SDL_SCANCODE_ESCAPE, isDown: false);
+        StepWith(input, 3);
+        Assert.Equal(["GamingPanel"], Showing().Where(name => name != nameof(CommonTipPanel)));
+        Assert.Equal(1, Time.Scale);
+    }
+
+    private void StepWith(PlayerInput input, float seconds)
+    {
+        for (int frame = 0; frame < seconds * Time.FramesPerSecond; frame++)
+        {
+            input.BeforeStep();
+            _game.Step();
+        }
+    }
+
     private float Music => _game.Platform.Audio.Sounding.SingleOrDefault(voice => voice.Loop)?.Volume ?? 0;
 
     private int ButtonSounds() =>

@@ -42,6 +42,7 @@ internal static class ChoiceScreen
                                         .Priced(out panel.refreshFace),
                                     IconButton(UiIcon.Ad, Tone.Special, panel.BtnAdRefreshClick)
                                         .As(out panel.btnAdRefresh)
+                                        .Priced(out panel.adRefreshFace)
                                 ),
                                 Row(
                                     gap: 10,

@@ -33,6 +33,7 @@ public sealed class ItemRogue : BaseItem
     public BoxStyle tooDearSkin = null!;
 
     private Action<Offer>? _selectCallback;
+    private Action? _lockCallback;
 
     public Offer EquipData { get; private set; }
 
@@ -44,9 +45,10 @@ public sealed class ItemRogue : BaseItem
     public override void Release() => Event.Instance.Unregister(EventMessage.MaterialCountChange, ShowCost);
 
     /// <param name="selected">The card was taken before the run was saved.</param>
-    public void SetInfo(Offer equipData, bool selected, Action<Offer> callback)
+    /// <param name="lockCallback">Told when the card is locked or unlocked, taking it included.</param>
+    public void SetInfo(Offer equipData, bool selected, Action<Offer> callback, Action? lockCallback = null)
     {
-        (EquipData, _selectCallback) = (equipData, callback);
+        (EquipData, _selectCallback, _lockCallback) = (equipData, callback, lockCallback);
         // A card restored as taken looks as it did when it was bought, so that the purchase is not taken for lost.
         ShowTaken(selected);
         ShowLock(Equipment.IsLockEquipment(equipData));
@@ -72,6 +74,7 @@ public sealed class ItemRogue : BaseItem
         ShowTaken(true);
         ShowLock(false);
         Equipment.UnlockEquipment(EquipData);
+        _lockCallback?.Invoke();
 
         if (EquipData.isUpgrade)
             Equipment.UpdateEquipment(EquipData.id, up: 1);
@@ -92,6 +95,7 @@ public sealed class ItemRogue : BaseItem
             Equipment.LockEquipment(EquipData);
         else
             Equipment.UnlockEquipment(EquipData);
+        _lockCallback?.Invoke();
     }
 
     public void IconClick() => EquipmentDetailPanel.OpenFor(EquipData.id);

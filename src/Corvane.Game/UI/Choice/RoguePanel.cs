@@ -24,6 +24,7 @@ public sealed class RoguePanel : BasePanel
     public PriceFace refreshFace = null!;
     public PriceFace recoverFace = null!;
     public PriceFace adRecoverFace = null!;
+    public PriceFace adRefreshFace = null!;
     public UiRect itemContainer = null!;
     public UiRect mainGroup = null!;
     public UiRect materialGroup = null!;
@@ -196,7 +197,10 @@ public sealed class RoguePanel : BasePanel
             _equipList.Add(offer);
             if (isTaken)
                 _selectedEquipList.Add(offer);
-            AddItem<ItemRogue>(itemContainer.Transform, card => card.SetInfo(offer, isTaken, _selectedEquipList.Add));
+            AddItem<ItemRogue>(
+                itemContainer.Transform,
+                card => card.SetInfo(offer, isTaken, _selectedEquipList.Add, ShowAffordable)
+            );
         }
     }
 
@@ -207,11 +211,16 @@ public sealed class RoguePanel : BasePanel
         ShowAffordable();
     }
 
-    /// <summary>A full squad has no room for a recruit at any price, so both ways of paying for one grey.</summary>
+    /// <summary>
+    /// A full squad has no room for a recruit at any price, and four locked cards leave nothing to refresh, so both
+    /// ways of paying for either grey.
+    /// </summary>
     private void ShowAffordable()
     {
         bool hasRoom = !Squad.IsTeamMax();
-        refreshFace.Show(Equipment.RefreshCost <= Squad.CurMaterials);
+        bool isAnyFree = !Equipment.IsMaxLock();
+        refreshFace.Show(isAnyFree && Equipment.RefreshCost <= Squad.CurMaterials);
+        adRefreshFace.Show(isAnyFree);
         recoverFace.Show(hasRoom && Squad.RecoverCost <= Squad.CurMaterials);
         adRecoverFace.Show(hasRoom);
     }

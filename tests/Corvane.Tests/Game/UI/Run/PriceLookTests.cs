@@ -46,6 +46,29 @@ public sealed class PriceLookTests : RunScreenTest
     }
 
     [Fact]
+    public void RefreshGreysWhileEveryCardIsLockedAndStillSaysWhy()
+    {
+        EndStep(material: 1000);
+        Assert.Equal(4, Cards.Count);
+        foreach (ItemRogue card in Cards)
+            Game.Click(card.toggleLock);
+        Assert.Equal((true, true), (Choice.refreshFace.IsGreyed, Choice.adRefreshFace.IsGreyed));
+
+        List<string> toasts = Arena.Record(EventMessage.SendTipMessage);
+        Click(Choice.BtnRefreshClick);
+        Click(Choice.BtnAdRefreshClick);
+        Assert.Equal(Enumerable.Repeat(LanguageUtils.GetLocalText(TextId.AllCardsLocked), 2), toasts);
+        Assert.Equal((1000, 0), (Squad.CurMaterials, Advertising.Showings));
+
+        // Unlocked by hand, or by being taken.
+        Game.Click(Cards[0].toggleLock);
+        Assert.Equal((false, false), (Choice.refreshFace.IsGreyed, Choice.adRefreshFace.IsGreyed));
+        Game.Click(Cards[0].toggleLock);
+        Game.Click(Cards[1].btnItem);
+        Assert.Equal((false, false), (Choice.refreshFace.IsGreyed, Choice.adRefreshFace.IsGreyed));
+    }
+
+    [Fact]
     public void ReviveGreysUntilTheMoneyPaysForItAndNeverPassesForGiveUp()
     {
         int price = GameParameter.Instance.RevivalCost;

@@ -11,6 +11,22 @@ internal static class ChoiceScreen
     /// <summary>How far the info mark stands out of the picture's corner.</summary>
     private const float InfoMarkOverhang = 8;
 
+    /// <summary>A price in gems beside an advertisement that pays it instead; each greys while it cannot act.</summary>
+    private static UiRect PayOrWatch(
+        Caption caption,
+        out Label price,
+        (Action Pay, Action Watch) clicked,
+        out Button pay,
+        out Button watch,
+        out PriceFace payFace,
+        out PriceFace watchFace
+    ) =>
+        Row(
+            gap: 10,
+            PriceButton(caption, UiIcon.Gem, out price, Tone.Plain, clicked.Pay).As(out pay).Priced(out payFace),
+            IconButton(UiIcon.Ad, Tone.Special, clicked.Watch).As(out watch).Priced(out watchFace)
+        );
+
     public static void Page(RoguePanel panel)
     {
         Compose(
@@ -29,35 +45,23 @@ internal static class ChoiceScreen
                     Column(
                             Stack(CardGap).As(out panel.itemContainer),
                             Row(
-                                Row(
-                                    gap: 10,
-                                    PriceButton(
-                                            TextId.Refresh,
-                                            UiIcon.Gem,
-                                            out panel.txtRefreshPrice,
-                                            Tone.Plain,
-                                            panel.BtnRefreshClick
-                                        )
-                                        .As(out panel.btnRefresh)
-                                        .Priced(out panel.refreshFace),
-                                    IconButton(UiIcon.Ad, Tone.Special, panel.BtnAdRefreshClick)
-                                        .As(out panel.btnAdRefresh)
-                                        .Priced(out panel.adRefreshFace)
+                                PayOrWatch(
+                                    TextId.Refresh,
+                                    out panel.txtRefreshPrice,
+                                    (panel.BtnRefreshClick, panel.BtnAdRefreshClick),
+                                    out panel.btnRefresh,
+                                    out panel.btnAdRefresh,
+                                    out panel.refreshFace,
+                                    out panel.adRefreshFace
                                 ),
-                                Row(
-                                    gap: 10,
-                                    PriceButton(
-                                            TextId.Recruit,
-                                            UiIcon.Gem,
-                                            out panel.txtRecoverPrice,
-                                            Tone.Plain,
-                                            panel.BtnRecoverClick
-                                        )
-                                        .As(out panel.btnRecover)
-                                        .Priced(out panel.recoverFace),
-                                    IconButton(UiIcon.Ad, Tone.Special, panel.BtnAdRecoverClick)
-                                        .As(out panel.btnAdRecover)
-                                        .Priced(out panel.adRecoverFace)
+                                PayOrWatch(
+                                    TextId.Recruit,
+                                    out panel.txtRecoverPrice,
+                                    (panel.BtnRecoverClick, panel.BtnAdRecoverClick),
+                                    out panel.btnRecover,
+                                    out panel.btnAdRecover,
+                                    out panel.recoverFace,
+                                    out panel.adRecoverFace
                                 )
                             ),
                             MainButton(TextId.NextStep, panel.BtnNextClick)

@@ -1,11 +1,12 @@
 using System.Globalization;
+using Corvane.Game;
 
 namespace Corvane.Desktop;
 
 /// <summary>The wall time at launch plus a monotonic timer, and never earlier than the latest time it has stored.</summary>
 public sealed class SteadyClock : IClock
 {
-    internal const string LatestKey = "LatestTime";
+    internal const string LatestKey = DataSave.LatestTimeKey;
     private const int SecondsPerMinute = 60;
 
     /// <summary>A stored time further ahead of the wall clock than this is damage, and would stop the calendar for good.</summary>

@@ -5,10 +5,10 @@ public sealed class GunModel : ModelBase<GunModel>
 {
     private static DataSaveModel Save => DataSaveModel.Instance;
 
-    /// <summary>Hands out the free guns and mends a save that does not fit the tables, before any squad is built.</summary>
+    /// <summary>Hands out the free guns, and equips one where none is, before any squad is built.</summary>
     public void InitUnlockGunData()
     {
-        Dictionary<int, int> owned = ReadUsableGuns();
+        Dictionary<int, int> owned = Save.GetUnlockGunData();
         int? lastGift = null;
         foreach (ConfigGunData gun in Tables.Gun.Rows)
         {
@@ -23,9 +23,6 @@ public sealed class GunModel : ModelBase<GunModel>
         }
         else if (owned.Count > 0 && !owned.ContainsKey(Save.GetEquippedGunData()))
         {
-            DataSave.Instance.ReportRepair(
-                $"The equipped gun {Save.GetEquippedGunData()} is not owned; another one is equipped."
-            );
             Save.SaveEquippedGunData(owned.Keys.First());
         }
     }
@@ -65,23 +62,5 @@ public sealed class GunModel : ModelBase<GunModel>
         owned[id] = lv;
         Save.SaveUnlockGunData(owned);
         return true;
-    }
-
-    private static Dictionary<int, int> ReadUsableGuns()
-    {
-        Dictionary<int, int> usable = [];
-        foreach ((int id, int savedLv) in Save.GetUnlockGunData())
-        {
-            if (Tables.Gun.GetDataById(id) is not { } gun)
-            {
-                DataSave.Instance.ReportRepair($"The saved gun {id} does not exist and is dropped.");
-                continue;
-            }
-
-            usable[id] = Math.Clamp(savedLv, 1, gun.level_ids.Length);
-            if (usable[id] != savedLv)
-                DataSave.Instance.ReportRepair($"Gun {id} has no level {savedLv} and is set to level {usable[id]}.");
-        }
-        return usable;
     }
 }

@@ -64,6 +64,17 @@ public sealed class Corvane(SceneObject maskUI, string androidGameId, bool isAds
     protected override void OnCreate()
     {
         World.Current.Set(this);
+        try
+        {
+            // Read first, so that a broken table stops the game at the door and not in the middle of a run, and so
+            // that the save can be held against the tables when it is read.
+            Tables.LoadAll();
+        }
+        catch (ConfigException fault)
+        {
+            Abort(fault.Message);
+            return;
+        }
         Platform.Current.Application.TargetFrameRate = DataSaveModel.Instance.GetFPS();
         StartLoading();
 
@@ -84,16 +95,6 @@ public sealed class Corvane(SceneObject maskUI, string androidGameId, bool isAds
         DataSave.Instance.InitSaveData();
         LanguageUtils.SetLocalLanguage();
         Audio.Instance.InitAudio();
-        try
-        {
-            // Read now, so that a broken table stops the game at the door and not in the middle of a run.
-            Tables.LoadAll();
-        }
-        catch (ConfigException fault)
-        {
-            Abort(fault.Message);
-            return;
-        }
         UIManager.Instance.OpenUI<LoadingPanel>(_ => StartTask(StartGame()));
     }
 

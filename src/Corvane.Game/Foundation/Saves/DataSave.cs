@@ -22,8 +22,10 @@ public sealed class DataSave
 
     private const string VersionKey = "Version";
 
+    /// <summary>A member of the store beside the saves: the latest time that the clock has shown, in Unix seconds.</summary>
+    public const string LatestTimeKey = "LatestTime";
+
     private readonly IKeyValueStore _store = Platform.Current.Store;
-    private readonly HashSet<string> _reportedKeys = [];
     private readonly string? _textAtLaunch;
     private OrderedDictionary<string, string> _values;
     private string? _lastGoodText;
@@ -32,9 +34,7 @@ public sealed class DataSave
     public DataSave()
     {
         _lastGoodText = _textAtLaunch = _store.Get(SaveKey);
-        List<SaveCopy> copies = FindCopies();
-        _values = Parse(_textAtLaunch) ?? Recover(copies);
-        Mend(copies);
+        _values = Choose();
         World.Current.FrameEnding += Flush;
     }
 
@@ -81,13 +81,6 @@ public sealed class DataSave
 
     public float GetFloat(string key, float defValue) => GetNumber(key, defValue, NumberStyles.Float);
 
-    /// <summary>Notes, once, that a member cannot be read as it stands.</summary>
-    public void ReportDamage(string key)
-    {
-        if (_reportedKeys.Add(key))
-            ReportRepair($"The saved \"{key}\" is damaged. What could be read has been kept.");
-    }
-
     /// <summary>Warns that something saved was dropped or replaced, and keeps the save aside as it was found.</summary>
     public void ReportRepair(string warning)
     {
@@ -126,130 +119,130 @@ public sealed class DataSave
     {
         if (!_values.TryGetValue(key, out string? text))
             return defValue;
-        if (TryReadNumber(text, style, out T value))
-            return value;
-        ReportDamage(key);
-        return defValue;
+        // The save was checked as a whole when it was read, so this is a number that the game wrote.
+        return TryReadNumber(text, style, out T value) ? value : defValue;
     }
 
     /// <summary>
-    /// The earlier saves that the store holds, newest first: the one before the save's latest change, and the two of
-    /// the store's own copy. A later day's stamp, or a copy that has followed the save before the latest change, tells
-    /// which is newer; where nothing tells, the one before the latest change comes first.
+    /// Plays the newest save that is sound as a whole, of the two that the store holds and the two of its copy. Where
+    /// none is, the newest that can be read is played with each damaged value at its default. Either way the saves
+    /// are played whole, so a purchase never outlives its price, nor a claim its award.
     /// </summary>
-    private List<SaveCopy> FindCopies()
+    private OrderedDictionary<string, string> Choose()
     {
-        var before = new SaveCopy("the save before its latest change", _store.Get(PreviousKey));
-        List<SaveCopy> copies = [before];
+        List<SaveCopy> saves = FindSaves();
+        List<string>[] damage = new List<string>[saves.Count];
+        for (int age = saves.Count - 1; age >= 0; age--)
+            damage[age] = saves[age].FindDamage(saves.Where((_, older) => older > age && damage[older].Count == 0));
+        int played = Array.FindIndex(damage, damaged => damaged.Count == 0);
+        if (played == -1 && saves.Count > 0)
+        {
+            played = 0;
+            DataSaveModel.SetDefaults(saves[0].Values, damage[0]);
+        }
+        if (
+            played == -1
+            && new SaveCopy("the save of the previous version", _store.Get(BackupKey), 0)
+                is { Values.Count: > 0 } backup
+        )
+        {
+            saves = [backup];
+            damage = [backup.FindDamage([])];
+            played = 0;
+            DataSaveModel.SetDefaults(backup.Values, damage[0]);
+        }
+        if (played == -1)
+        {
+            if (!string.IsNullOrEmpty(_textAtLaunch))
+                ReportRepair("The save cannot be read, and no earlier one can be read, so the game starts afresh.");
+            _isDirty = true;
+            _lastGoodText = null;
+            return Fresh();
+        }
+        if (saves[played].Text == _textAtLaunch && damage[played].Count == 0)
+            return saves[played].Values;
+
+        // Written at once, so that the damage is met, and noted, only once.
+        ReportRepair(Explain(saves, damage, played));
+        _isDirty = true;
+        _lastGoodText = null;
+        return saves[played].Values;
+    }
+
+    /// <summary>One warning: which save is played, and what is wrong with the latest one and any newer than it.</summary>
+    private string Explain(List<SaveCopy> saves, List<string>[] damage, int played)
+    {
+        string place = saves[played].Place;
+        if (damage[played].Count > 0)
+            return $"No save is sound, so {place}, the newest that can be read, is played with {Keys(damage[played])} at their defaults.";
+
+        int latest = saves.FindIndex(save => save.Text == _textAtLaunch);
+        List<string> reasons = [];
+        if (string.IsNullOrEmpty(_textAtLaunch))
+            reasons.Add("the latest save is missing");
+        else if (latest == -1)
+            reasons.Add("the latest save cannot be read");
+        else if (damage[latest].Count > 0)
+            reasons.Add($"the latest save {Describe(damage[latest])}");
+        else if (DataSaveModel.FindDamage(saves[latest].Values, long.MaxValue, [saves[played].Values]) is [_, ..] lost)
+            return $"The latest save lacks {Keys(lost)}, which {place} holds, so that is played.";
+        else
+            return $"The latest save is older than {place}, which is played.";
+        for (int age = 0; age < played; age++)
+        {
+            if (age != latest)
+                reasons.Add($"{saves[age].Place} {Describe(damage[age])}");
+        }
+        string warning = $"{string.Join("; ", reasons)}; so {place} is played, and what changed after it is lost.";
+        return char.ToUpperInvariant(warning[0]) + warning[1..];
+    }
+
+    private static string Describe(List<string> damaged) => $"has {Keys(damaged)} damaged or missing";
+
+    private static string Keys(IEnumerable<string> keys) => string.Join(", ", keys.Select(key => $"\"{key}\""));
+
+    /// <summary>
+    /// The saves that can be read, newest first: the latest, the one before its latest change, and the two of the
+    /// store's copy, which come first when the copy's stamp is later, and follow the latest when the copy has followed
+    /// the save before the latest change. A later day's stamp, which never goes back, decides before all that.
+    /// </summary>
+    private List<SaveCopy> FindSaves()
+    {
+        long now = TimeUtils.GetNowTimestamp();
+        long storeTime = WrittenBefore(_store.Get(LatestTimeKey), now);
+        var latest = new SaveCopy("the latest save", _textAtLaunch, storeTime);
+        var before = new SaveCopy("the save before its latest change", _store.Get(PreviousKey), storeTime);
+        List<SaveCopy> saves = [latest, before];
         if (_store.Earlier is { } earlier)
         {
-            var copy = new SaveCopy($"the save in {earlier.Place}", earlier.Values.GetValueOrDefault(SaveKey));
+            long copyTime = WrittenBefore(earlier.Values.GetValueOrDefault(LatestTimeKey), now);
+            var copy = new SaveCopy(
+                $"the save in {earlier.Place}",
+                earlier.Values.GetValueOrDefault(SaveKey),
+                copyTime
+            );
             var copyBefore = new SaveCopy(
                 $"the save before that in {earlier.Place}",
-                earlier.Values.GetValueOrDefault(PreviousKey)
+                earlier.Values.GetValueOrDefault(PreviousKey),
+                copyTime
             );
-            bool isCopyNewer = earlier.IsNewer || (copyBefore.Text == before.Text && copy.Text != before.Text);
-            copies = isCopyNewer ? [copy, before, copyBefore] : [before, copy, copyBefore];
+            saves =
+                earlier.IsNewer ? [copy, copyBefore, latest, before]
+                : copyBefore.Text == before.Text && copy.Text != before.Text ? [latest, copy, before, copyBefore]
+                : [latest, before, copy, copyBefore];
         }
         return
         [
-            .. copies
-                .Where(copy => copy.Values is { Count: > 0 } && copy.Text != _textAtLaunch)
-                .DistinctBy(copy => copy.Text)
-                .OrderByDescending(copy => copy.Day),
+            .. saves
+                .Where(save => save.Values is { Count: > 0 })
+                .DistinctBy(save => save.Text)
+                .OrderByDescending(save => DataSaveModel.ReadStamp(save.Values)),
         ];
     }
 
-    /// <summary>Takes the newest sound save of the copies; failing that, the newest that can be read at all.</summary>
-    private OrderedDictionary<string, string> Recover(List<SaveCopy> copies)
-    {
-        _isDirty = true;
-        _lastGoodText = null;
-        var backup = new SaveCopy("the save of the previous version", _store.Get(BackupKey));
-        SaveCopy? chosen =
-            copies.FirstOrDefault(copy => copy.IsSound)
-            ?? copies.FirstOrDefault()
-            ?? (backup.Values is { Count: > 0 } ? backup : null);
-        string trouble = string.IsNullOrEmpty(_textAtLaunch) ? "The save is missing" : "The save cannot be read";
-        if (chosen is null)
-        {
-            if (!string.IsNullOrEmpty(_textAtLaunch))
-                ReportRepair($"{trouble}, and no earlier one can be read, so the game starts afresh.");
-            return Fresh();
-        }
-        ReportRepair($"{trouble}, so {chosen.Place} is used.");
-        return new(chosen.Values!);
-    }
-
-    /// <summary>
-    /// Takes a damaged value of the player's progress from the newest copy that holds it sound, and one that the save
-    /// has lost from the newest copy that holds it; only then does a value fall back to its default.
-    /// </summary>
-    private void Mend(List<SaveCopy> copies)
-    {
-        bool isMended = false;
-        Dictionary<string, List<string>> found = [];
-        foreach (string key in DataSaveModel.CheckedKeys)
-        {
-            bool isThere = _values.TryGetValue(key, out string? text);
-            if (isThere ? DataSaveModel.IsSound(key, text!) : !DataSaveModel.IsProgress(key))
-                continue;
-
-            // A collection of which only some entries are damaged holds newer entries than any copy: those stay, and
-            // the copy makes up the entries that were lost with the damage.
-            string? readable = isThere ? DataSaveModel.Salvage(key, text!) : null;
-            SaveCopy? source = DataSaveModel.IsProgress(key)
-                ? copies.FirstOrDefault(copy =>
-                    copy.Values!.TryGetValue(key, out string? kept) && DataSaveModel.IsSound(key, kept)
-                )
-                : null;
-            if (readable is not null && source is not null)
-            {
-                _values[key] = DataSaveModel.AddLacking(readable, source.Values![key]);
-                LogUtils.LogWarning(
-                    $"Some entries of the saved \"{key}\" are damaged; the others are kept, and those that {source.Place} holds besides are added."
-                );
-            }
-            else if (source is not null)
-            {
-                _values[key] = source.Values![key];
-                if (isThere)
-                    LogUtils.LogWarning($"The saved \"{key}\" is damaged, so its value in {source.Place} is used.");
-                else if (found.TryGetValue(source.Place, out List<string>? keys))
-                    keys.Add(key);
-                else
-                    found[source.Place] = [key];
-            }
-            else if (!isThere)
-            {
-                continue;
-            }
-            else if (readable is not null)
-            {
-                _values[key] = readable;
-                LogUtils.LogWarning($"Some entries of the saved \"{key}\" are damaged; the others are kept.");
-            }
-            else
-            {
-                _values.Remove(key);
-                LogUtils.LogWarning(
-                    $"The saved \"{key}\" is damaged, and no earlier save holds it; its default is used."
-                );
-            }
-            isMended = true;
-        }
-        foreach ((string place, List<string> keys) in found)
-            LogUtils.LogWarning(
-                $"The save has lost {string.Join(", ", keys.Select(key => $"\"{key}\""))}, so their values in {place} are used."
-            );
-        if (!isMended)
-            return;
-
-        // Written at once, so the damage is met, and noted, only once; and never becomes the save before the next.
-        _isDirty = true;
-        _lastGoodText = null;
-        KeepFound();
-    }
+    /// <summary>The time a store was last written at the latest: its clock's stamp, and never later than now.</summary>
+    private static long WrittenBefore(string? stamp, long now) =>
+        TryReadNumber(stamp, NumberStyles.Integer, out long time) ? Math.Min(time, now) : now;
 
     /// <summary>Hands the save to the store, as the end of every frame does.</summary>
     public void Flush()
@@ -264,20 +257,13 @@ public sealed class DataSave
 
     private static OrderedDictionary<string, string> Fresh() => new() { [VersionKey] = Version };
 
-    /// <summary>An earlier save, as one of the store's copies holds it.</summary>
-    private sealed record SaveCopy(string Place, string? Text)
+    /// <summary>A save that the store holds, and the time it was written at the latest.</summary>
+    private sealed record SaveCopy(string Place, string? Text, long WrittenBefore)
     {
-        public OrderedDictionary<string, string>? Values { get; } = Parse(Text);
+        public OrderedDictionary<string, string> Values { get; } = Parse(Text) ?? [];
 
-        public bool IsSound =>
-            Values is { Count: > 0 } values && values.All(member => DataSaveModel.IsSound(member.Key, member.Value));
-
-        /// <summary>The day it was last played on, which never goes back; 0 where it does not tell.</summary>
-        public long Day =>
-            Values?.GetValueOrDefault(DataSaveModel.DailyStamp) is { } text
-            && DataSaveModel.IsSound(DataSaveModel.DailyStamp, text)
-                ? long.Parse(text, CultureInfo.InvariantCulture)
-                : 0;
+        public List<string> FindDamage(IEnumerable<SaveCopy> older) =>
+            DataSaveModel.FindDamage(Values, WrittenBefore, older.Select(save => save.Values));
     }
 
     private static OrderedDictionary<string, string>? Parse(string? text) =>

@@ -3,19 +3,29 @@ using System.Text.Json;
 
 namespace Corvane.Game;
 
-// What each key's getter can read of a text. A check gives the text back when all of it can be read, the entries that
-// can be read of a collection, and null when nothing can.
+// What the game can have written under each key. A check gives the text back when it is sound, and otherwise what is
+// left once each damaged part is at its default: the entries of a collection that fit, or null when nothing does.
 public sealed partial class DataSaveModel
 {
+    /// <summary>Beyond every threshold of the awards, and still an int when a screen shows its whole part.</summary>
+    public const float MaxProgress = 1e9f;
+
+    private const int NoDailyTarget = -1;
+
     private static readonly Dictionary<string, Func<string, string?>> ProgressChecks = new()
     {
         [Money] = Scalar(text => TryReadInt(text, out int money) && money >= 0),
-        [UnlockGun] = IntMap,
+        [UnlockGun] = IntMap(
+            (id, level) =>
+                Tables.Gun.GetDataById(id) is { } gun ? (level >= 1 && level <= gun.level_ids.Length ? level : 1) : null
+        ),
         [EquippedGun] = Scalar(IsInt),
-        [Achievement] = List(ReadAchievement),
-        [PassGun] = List(ReadId),
-        [PassMap] = List(ReadId),
-        [KilledBoss] = IntMap,
+        [Achievement] = List(FitAchievement, idOf: IdOf),
+        [PassGun] = List(item => FitId(item, id => Tables.Gun.GetDataById(id) is not null), idOf: IdOf),
+        [PassMap] = List(item => FitId(item, id => Tables.Map.GetDataById(id) is not null), idOf: IdOf),
+        [KilledBoss] = IntMap(
+            (map, bosses) => Tables.Map.GetDataById(map) is null || (bosses & 3) == 0 ? null : bosses & 3
+        ),
         [DailyStamp] = Scalar(text =>
             DataSave.TryReadNumber(text, NumberStyles.Integer, out long stamp)
             && stamp is >= 0 and < TimeUtils.LatestTimestamp
@@ -30,8 +40,8 @@ public sealed partial class DataSaveModel
         [Language] = Scalar(text =>
             Enum.TryParse(text, out LanguageUtils.Language language) && Enum.IsDefined(language)
         ),
-        [EquipLvMaxLogic.SAVE_NAME] = Scalar(IsInt),
-        [GotEquipLogic.SAVE_NAME] = Scalar(IsInt),
+        [EquipLvMaxLogic.SAVE_NAME] = Scalar(IsDailyTarget),
+        [GotEquipLogic.SAVE_NAME] = Scalar(IsDailyTarget),
     };
 
     // Their entries are checked against the tables when a run is restored.
@@ -57,85 +67,152 @@ public sealed partial class DataSaveModel
         [RoguePanel.SAVE_NAME] = List(SaveJson.ReadObject),
     };
 
-    /// <summary>The keys whose texts are checked, progress first.</summary>
-    public static IEnumerable<string> CheckedKeys => ProgressChecks.Keys.Concat(RunChecks.Keys);
-
     /// <summary>
-    /// The player's progress and settings, which the game sets and never removes; unlike the run's keys, which a run's
-    /// end clears, and which belong together, so that one is never taken from a copy that may hold another run.
+    /// The keys of a save that are damaged, or that it lacks though an older save holds them; none when it is sound.
+    /// A sound save is one that the game can have written: every value readable and in its range, each gun at a level
+    /// that it has, the equipped gun owned, the day stamp no later than the time the save was written, and all the
+    /// progress of the older sound saves there, since the game never removes any.
     /// </summary>
-    public static bool IsProgress(string key) => ProgressChecks.ContainsKey(key);
-
-    /// <summary>Whether a text is one that the game can have written under the key. Any text will do for other keys.</summary>
-    public static bool IsSound(string key, string text) => Salvage(key, text) == text;
-
-    /// <summary>What the key's getter can read of a text: all of it, the entries of a collection that can be read, or null.</summary>
-    public static string? Salvage(string key, string text) =>
-        (ProgressChecks.GetValueOrDefault(key) ?? RunChecks.GetValueOrDefault(key)) is { } check ? check(text) : text;
-
-    /// <summary>
-    /// What could be read of a collection, with the entries of an earlier text that it lacks. The player's progress
-    /// never loses an entry, so one that only the earlier text holds was lost with the damage.
-    /// </summary>
-    public static string AddLacking(string readable, string earlier)
+    /// <param name="writtenBefore">In Unix seconds: when the save was written at the latest.</param>
+    /// <param name="older">The older sound saves that the store holds.</param>
+    public static List<string> FindDamage(
+        IReadOnlyDictionary<string, string> save,
+        long writtenBefore,
+        IEnumerable<IReadOnlyDictionary<string, string>> older
+    )
     {
-        if (SaveJson.Parse(readable) is not { } entries || SaveJson.Parse(earlier) is not { } more)
-            return readable;
-        if (entries.ValueKind == JsonValueKind.Object && more.ValueKind == JsonValueKind.Object)
-        {
-            HashSet<string> names = [.. entries.EnumerateObject().Select(member => member.Name)];
-            return SaveJson.WriteObject(json =>
-            {
-                foreach (JsonProperty member in entries.EnumerateObject())
-                    member.WriteTo(json);
-                foreach (JsonProperty member in more.EnumerateObject().Where(member => !names.Contains(member.Name)))
-                    member.WriteTo(json);
-            });
-        }
-        if (entries.ValueKind == JsonValueKind.Array && more.ValueKind == JsonValueKind.Array)
-        {
-            HashSet<string> ids = [.. entries.EnumerateArray().Select(IdOf)];
-            return SaveJson.WriteArray(
-                entries.EnumerateArray().Concat(more.EnumerateArray().Where(entry => !ids.Contains(IdOf(entry)))),
-                (json, entry) => entry.WriteTo(json)
-            );
-        }
-        return readable;
+        List<string> damaged =
+        [
+            .. save.Where(member => Check(member.Key, member.Value) != member.Value).Select(member => member.Key),
+        ];
+        if (!damaged.Contains(DailyStamp) && ReadStamp(save) > writtenBefore)
+            damaged.Add(DailyStamp);
+        if (!damaged.Contains(EquippedGun) && !IsEquippedGunOwned(save))
+            damaged.Add(EquippedGun);
+        HashSet<string> held = [.. older.SelectMany(copy => copy.Keys).Where(IsProgress)];
+        damaged.AddRange(held.Where(key => !save.ContainsKey(key)).Order(StringComparer.Ordinal));
+        return damaged;
     }
 
-    /// <summary>What tells an entry of a list apart: an achievement's id, or the whole of a plain entry.</summary>
-    private static string IdOf(JsonElement entry) =>
-        entry.ValueKind == JsonValueKind.Object && entry.TryGetProperty(nameof(AchievementData.id), out JsonElement id)
-            ? id.GetRawText()
-            : entry.GetRawText();
+    /// <summary>Sets each damaged key of a save to its default, which keeps of a collection the entries that fit.</summary>
+    public static void SetDefaults(OrderedDictionary<string, string> save, IEnumerable<string> damaged)
+    {
+        foreach (string key in damaged)
+        {
+            if (!save.TryGetValue(key, out string? text))
+                continue;
+            if (key != DailyStamp && key != EquippedGun && Check(key, text) is { } fitting)
+                save[key] = fitting;
+            else
+                save.Remove(key);
+        }
+    }
+
+    /// <summary>The player's progress and settings, which the game sets and never removes; unlike the run's keys, which a run's end clears.</summary>
+    public static bool IsProgress(string key) => ProgressChecks.ContainsKey(key);
+
+    /// <summary>The day stamp of a save, where it is sound; 0, long ago, where it is not.</summary>
+    public static long ReadStamp(IReadOnlyDictionary<string, string> save) =>
+        save.TryGetValue(DailyStamp, out string? text) && Check(DailyStamp, text) == text
+            ? long.Parse(text, CultureInfo.InvariantCulture)
+            : 0;
+
+    private static string? Check(string key, string text) =>
+        (ProgressChecks.GetValueOrDefault(key) ?? RunChecks.GetValueOrDefault(key)) is { } check ? check(text) : text;
+
+    /// <summary>The first launch equips no gun; after it, the equipped gun is always one of those owned.</summary>
+    private static bool IsEquippedGunOwned(IReadOnlyDictionary<string, string> save)
+    {
+        if (!save.TryGetValue(EquippedGun, out string? equipped) || !TryReadInt(equipped, out int id))
+            return true;
+        // Of the guns, those that a damaged value keeps.
+        var owned = SaveJson.Parse(save.TryGetValue(UnlockGun, out string? guns) ? Check(UnlockGun, guns) : null);
+        return owned is not { ValueKind: JsonValueKind.Object } members
+            || !members.EnumerateObject().Any()
+            || members.TryGetProperty(id.ToString(CultureInfo.InvariantCulture), out _);
+    }
+
+    /// <summary>A record within its row's tiers, with its progress neither negative nor past every threshold.</summary>
+    private static string? FitAchievement(JsonElement item)
+    {
+        if (
+            !SaveJson.TryRead(item, ReadAchievement, out AchievementData record)
+            || Tables.Achievement.GetDataById(record.id) is not { } row
+        )
+            return null;
+        int allTiers = (int)((1u << row.values.Length) - 1);
+        float progress = record.value > 0 ? Math.Min(record.value, MaxProgress) : 0;
+        var fitting = (progress, record.get & allTiers, record.anounce & allTiers);
+        if (fitting == (record.value, record.get, record.anounce))
+            return item.GetRawText();
+        (record.value, record.get, record.anounce) = fitting;
+        return SaveJson.Write(json => WriteAchievement(json, record));
+    }
+
+    private static string? FitId(JsonElement item, Func<int, bool> isKnown) =>
+        SaveJson.TryRead(item, ReadId, out int id) && isKnown(id) ? item.GetRawText() : null;
+
+    private static bool IsDailyTarget(string text) =>
+        TryReadInt(text, out int id) && (id == NoDailyTarget || Tables.Equipment.GetDataById(id) is not null);
 
     private static Func<string, string?> Scalar(Func<string, bool> isSound) => text => isSound(text) ? text : null;
 
+    /// <summary>A list whose entries need only be readable, and may repeat.</summary>
     private static Func<string, string?> List<T>(Func<JsonElement, T> read) =>
+        List(item => SaveJson.TryRead(item, read, out _) ? item.GetRawText() : null, idOf: null);
+
+    /// <param name="fit">The entry's JSON as it stands when it fits, another in its place, or null to drop it.</param>
+    /// <param name="idOf">What tells the entries apart, where no two may share it.</param>
+    private static Func<string, string?> List(Func<JsonElement, string?> fit, Func<JsonElement, string>? idOf) =>
         text =>
         {
             if (SaveJson.Parse(text) is not { ValueKind: JsonValueKind.Array } items)
                 return null;
-            JsonElement[] readable = [.. items.EnumerateArray().Where(item => SaveJson.TryRead(item, read, out _))];
-            return readable.Length == items.GetArrayLength()
-                ? text
-                : SaveJson.WriteArray(readable, (json, item) => item.WriteTo(json));
+            bool isSound = true;
+            HashSet<string> ids = [];
+            List<string> fitting = [];
+            foreach (JsonElement item in items.EnumerateArray())
+            {
+                if (fit(item) is not { } kept || (idOf is not null && !ids.Add(idOf(item))))
+                {
+                    isSound = false;
+                    continue;
+                }
+                isSound &= kept == item.GetRawText();
+                fitting.Add(kept);
+            }
+            return isSound ? text : SaveJson.WriteArray(fitting, (json, entry) => json.WriteRawValue(entry));
         };
 
-    private static string? IntMap(string text)
-    {
-        if (SaveJson.Parse(text) is not { ValueKind: JsonValueKind.Object } members)
-            return null;
-        JsonProperty[] all = [.. members.EnumerateObject()];
-        JsonProperty[] readable = [.. all.Where(member => SaveJson.TryRead(member, ReadIntMember, out _))];
-        return readable.Length == all.Length
-            ? text
-            : SaveJson.WriteObject(json =>
+    /// <param name="fit">The value as it stands when it fits, another in its place, or null to drop the entry.</param>
+    private static Func<string, string?> IntMap(Func<int, int, int?> fit) =>
+        text =>
+        {
+            if (SaveJson.Parse(text) is not { ValueKind: JsonValueKind.Object } members)
+                return null;
+            bool isSound = true;
+            Dictionary<int, int> fitting = [];
+            foreach (JsonProperty member in members.EnumerateObject())
             {
-                foreach (JsonProperty member in readable)
-                    member.WriteTo(json);
-            });
-    }
+                if (
+                    !SaveJson.TryRead(member, ReadIntMember, out var entry)
+                    || fit(entry.Id, entry.Value) is not { } value
+                    || !fitting.TryAdd(entry.Id, value)
+                )
+                {
+                    isSound = false;
+                    continue;
+                }
+                isSound &= value == entry.Value;
+            }
+            return isSound
+                ? text
+                : SaveJson.WriteObject(json =>
+                {
+                    foreach ((int id, int value) in fitting)
+                        json.WriteNumber(id.ToString(CultureInfo.InvariantCulture), value);
+                });
+        };
 
     private static bool TryReadInt(string text, out int value) =>
         DataSave.TryReadNumber(text, NumberStyles.Integer, out value);
@@ -143,6 +220,22 @@ public sealed partial class DataSaveModel
     private static bool IsInt(string text) => TryReadInt(text, out _);
 
     private static bool IsFloat(string text) => DataSave.TryReadNumber(text, NumberStyles.Float, out float _);
+
+    /// <summary>What tells an entry of a list apart: an award's id, or the whole of a plain entry.</summary>
+    private static string IdOf(JsonElement entry) =>
+        entry.ValueKind == JsonValueKind.Object && entry.TryGetProperty(nameof(AchievementData.id), out JsonElement id)
+            ? id.GetRawText()
+            : entry.GetRawText();
+
+    private static void WriteAchievement(Utf8JsonWriter json, AchievementData record)
+    {
+        json.WriteStartObject();
+        json.WriteNumber(nameof(record.id), record.id);
+        json.WriteNumber(nameof(record.value), record.value);
+        json.WriteNumber(nameof(record.get), record.get);
+        json.WriteNumber(nameof(record.anounce), record.anounce);
+        json.WriteEndObject();
+    }
 
     private static AchievementData ReadAchievement(JsonElement record) =>
         new()

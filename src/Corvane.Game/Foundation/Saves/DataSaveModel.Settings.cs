@@ -1,6 +1,7 @@
 namespace Corvane.Game;
 
-// The player's settings. Each but the language stores its default when it is first read.
+// The player's settings. Each but the language stores its default when it is first read; the save was checked when it
+// was read, so each holds one of its choices.
 public sealed partial class DataSaveModel
 {
     public const int FixedJoystick = 1;
@@ -19,11 +20,11 @@ public sealed partial class DataSaveModel
 
     public void SaveJoysitckType(int type) => Save.SetInt(JoystickType, type);
 
-    public int GetJoystickType() => GetChoice(JoystickType, FixedJoystick, FloatingJoystick);
+    public int GetJoystickType() => GetChoice(JoystickType, FixedJoystick);
 
     public void SaveFPS(int rate) => Save.SetInt(FPS, rate);
 
-    public int GetFPS() => GetChoice(FPS, HighFPS, LowFPS);
+    public int GetFPS() => GetChoice(FPS, HighFPS);
 
     public void SaveAudioVolume(float volume) => Save.SetFloat(AudioVolume, volume);
 
@@ -31,7 +32,7 @@ public sealed partial class DataSaveModel
     {
         if (!Save.HasKey(AudioVolume))
             SaveAudioVolume(1);
-        return Save.GetFloat(AudioVolume, 1) is >= 0 and <= 1 and var volume ? volume : Replace(AudioVolume, 1);
+        return Save.GetFloat(AudioVolume, 1);
     }
 
     public void SaveAudioMute(bool isMute) => Save.SetString(AudioMute, isMute.ToString());
@@ -49,26 +50,21 @@ public sealed partial class DataSaveModel
     {
         if (Enum.TryParse(Save.GetString(Language, ""), out language) && Enum.IsDefined(language))
             return true;
-        if (Save.HasKey(Language))
-            Save.ReportDamage(Language);
         language = LanguageUtils.Language.en;
         return false;
     }
 
-    private static int GetChoice(string key, int standard, int other)
+    private static int GetChoice(string key, int standard)
     {
         if (!Save.HasKey(key))
             Save.SetInt(key, standard);
-        int choice = Save.GetInt(key, standard);
-        return choice == standard || choice == other ? choice : Replace(key, standard);
+        return Save.GetInt(key, standard);
     }
 
     private static bool GetSwitch(string key)
     {
         if (!Save.HasKey(key))
             Save.SetString(key, bool.FalseString);
-        if (!bool.TryParse(Save.GetString(key, ""), out bool isOn))
-            Save.ReportDamage(key);
-        return isOn;
+        return bool.TryParse(Save.GetString(key, ""), out bool isOn) && isOn;
     }
 }

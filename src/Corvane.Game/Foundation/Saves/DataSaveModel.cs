@@ -19,7 +19,7 @@ public sealed partial class DataSaveModel : ModelBase<DataSaveModel>
 
     public void SaveMoneyData(int money) => Save.SetInt(Money, money);
 
-    public int GetMoneyData() => Save.GetInt(Money, 0) is >= 0 and var money ? money : Replace(Money, 0);
+    public int GetMoneyData() => Save.GetInt(Money, 0);
 
     /// <param name="levels">The level of each owned gun, by its id.</param>
     public void SaveUnlockGunData(IEnumerable<KeyValuePair<int, int>> levels) => SaveIntMap(UnlockGun, levels);
@@ -31,19 +31,7 @@ public sealed partial class DataSaveModel : ModelBase<DataSaveModel>
     public int GetEquippedGunData() => Save.GetInt(EquippedGun, 0);
 
     public void SaveAchievementData(IEnumerable<AchievementData> records) =>
-        SaveList(
-            Achievement,
-            records,
-            (json, record) =>
-            {
-                json.WriteStartObject();
-                json.WriteNumber(nameof(record.id), record.id);
-                json.WriteNumber(nameof(record.value), record.value);
-                json.WriteNumber(nameof(record.get), record.get);
-                json.WriteNumber(nameof(record.anounce), record.anounce);
-                json.WriteEndObject();
-            }
-        );
+        SaveList(Achievement, records, WriteAchievement);
 
     public List<AchievementData> GetAchievementData() => GetList(Achievement, ReadAchievement);
 
@@ -73,10 +61,7 @@ public sealed partial class DataSaveModel : ModelBase<DataSaveModel>
     }
 
     /// <summary>The start of the last day played, in Unix seconds; 0, long ago, when that is not known.</summary>
-    public long GetDailyStampData() =>
-        Save.GetLong(DailyStamp, 0) is >= 0 and < TimeUtils.LatestTimestamp and var stamp
-            ? stamp
-            : Replace(DailyStamp, 0);
+    public long GetDailyStampData() => Save.GetLong(DailyStamp, 0);
 
     public void SaveSingleIntData(string name, int value) => Save.SetInt(name, value);
 
@@ -103,13 +88,6 @@ public sealed partial class DataSaveModel : ModelBase<DataSaveModel>
     public List<Dictionary<string, string>> GetListDicData(string name) =>
         GetList(name, record => new Dictionary<string, string>(SaveJson.ReadObject(record)));
 
-    /// <summary>Stands in for a number that the game cannot have written.</summary>
-    private static T Replace<T>(string key, T standard)
-    {
-        Save.ReportDamage(key);
-        return standard;
-    }
-
     private static void AddId(string key, int id) =>
         SaveList(key, GetIds(key).Append(id).Distinct(), (json, entry) => json.WriteNumberValue(entry));
 
@@ -125,39 +103,29 @@ public sealed partial class DataSaveModel : ModelBase<DataSaveModel>
             })
         );
 
-    private static Dictionary<int, int> GetIntMap(string key)
-    {
-        if (GetJson(key, JsonValueKind.Object) is not { } members)
-            return [];
-        return ReadEach(key, members.EnumerateObject(), ReadIntMember).DistinctBy(entry => entry.Id).ToDictionary();
-    }
+    private static Dictionary<int, int> GetIntMap(string key) =>
+        GetJson(key, JsonValueKind.Object) is { } members
+            ? ReadEach(members.EnumerateObject(), ReadIntMember).DistinctBy(entry => entry.Id).ToDictionary()
+            : [];
 
     private static void SaveList<T>(string key, IEnumerable<T> items, Action<Utf8JsonWriter, T> write) =>
         Save.SetString(key, SaveJson.WriteArray(items, write));
 
     private static List<T> GetList<T>(string key, Func<JsonElement, T> read) =>
-        GetJson(key, JsonValueKind.Array) is { } items ? ReadEach(key, items.EnumerateArray(), read) : [];
+        GetJson(key, JsonValueKind.Array) is { } items ? ReadEach(items.EnumerateArray(), read) : [];
 
-    private static List<T> ReadEach<TSource, T>(string key, IEnumerable<TSource> sources, Func<TSource, T> read)
+    // The save was checked as a whole when it was read, so what cannot be read here was never written.
+    private static List<T> ReadEach<TSource, T>(IEnumerable<TSource> sources, Func<TSource, T> read)
     {
         List<T> items = [];
         foreach (TSource source in sources)
         {
             if (SaveJson.TryRead(source, read, out T item))
                 items.Add(item);
-            else
-                Save.ReportDamage(key);
         }
         return items;
     }
 
-    private static JsonElement? GetJson(string key, JsonValueKind kind)
-    {
-        string text = Save.GetString(key, "");
-        if (SaveJson.Parse(text) is { } root && root.ValueKind == kind)
-            return root;
-        if (text != "")
-            Save.ReportDamage(key);
-        return null;
-    }
+    private static JsonElement? GetJson(string key, JsonValueKind kind) =>
+        SaveJson.Parse(Save.GetString(key, "")) is { } root && root.ValueKind == kind ? root : null;
 }

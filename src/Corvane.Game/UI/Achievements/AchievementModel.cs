@@ -6,9 +6,6 @@ namespace Corvane.Game;
 /// </summary>
 public sealed class AchievementModel : ModelBase<AchievementModel>
 {
-    // Beyond every threshold, and still an int when a screen shows its whole part.
-    private const float MaxProgress = 1e9f;
-
     private readonly List<AchievementStruct> _dataList = [];
     private readonly List<CompletedStruct> _curCompleted = [];
 
@@ -147,29 +144,9 @@ public sealed class AchievementModel : ModelBase<AchievementModel>
 
     private static void Reopen(AchievementData record) => (record.value, record.get, record.anounce) = (0, 0, 0);
 
-    private static Dictionary<int, AchievementData> ReadSavedRecords()
-    {
-        Dictionary<int, AchievementData> records = [];
-        foreach (var record in DataSaveModel.Instance.GetAchievementData())
-        {
-            if (Tables.Achievement.GetDataById(record.id) is not null && records.TryAdd(record.id, record))
-                ClampToRow(record);
-            else
-                DataSave.Instance.ReportRepair($"Dropped saved achievement {record.id}: it is unknown or repeated.");
-        }
-        return records;
-    }
-
-    private static void ClampToRow(AchievementData record)
-    {
-        int allTiers = (int)((1u << TierCount(record)) - 1);
-        float progress = record.value > 0 ? Math.Min(record.value, MaxProgress) : 0;
-        var sound = (progress, record.get & allTiers, record.anounce & allTiers);
-        if (sound == (record.value, record.get, record.anounce))
-            return;
-        DataSave.Instance.ReportRepair($"Saved achievement {record.id} is out of range, and was clamped.");
-        (record.value, record.get, record.anounce) = sound;
-    }
+    // The save was checked as a whole when it was read: each record names a row once, within its tiers.
+    private static Dictionary<int, AchievementData> ReadSavedRecords() =>
+        DataSaveModel.Instance.GetAchievementData().DistinctBy(record => record.id).ToDictionary(record => record.id);
 
     private AchievementStruct? Find(int id)
     {

@@ -112,16 +112,27 @@ public sealed class GunTests
         Assert.Equal(Gun + 1, Arena.Team.CurGunLvConfig.id);
     }
 
-    [Fact]
-    public void SavedGunsThatTheTablesLackAreDroppedOrClamped()
+    [Theory]
+    [InlineData(false, new[] { 1 }, 1)]
+    [InlineData(true, new[] { 1, Gun }, 1)]
+    public void SavedGunsThatTheTablesLackGiveWayToTheSaveBeforeOrAreDroppedOrSetToTheFirstLevel(
+        bool isBeforeDamaged,
+        int[] owned,
+        int level
+    )
     {
         var arena = new Arena(ShopRows, start: false);
         DataSaveModel.Instance.SaveUnlockGunData([new(1, 1), new(777, 2), new(Gun, 50)]);
         DataSaveModel.Instance.SaveEquippedGunData(777);
+        arena.Game.Step();
+        Dictionary<string, string> store = arena.Game.Platform.Store.Committed;
+        if (isBeforeDamaged)
+            store[DataSave.PreviousKey] = store[DataSave.SaveKey];
 
         arena.Restart();
 
-        Assert.Equal([new(1, 1), new(Gun, 2)], DataSaveModel.Instance.GetUnlockGunData().ToList());
+        Assert.Equal(owned, DataSaveModel.Instance.GetUnlockGunData().Keys);
+        Assert.All(DataSaveModel.Instance.GetUnlockGunData().Values, held => Assert.Equal(level, held));
         Assert.Equal(1, Arena.Team.CurGunConfig.id);
     }
 

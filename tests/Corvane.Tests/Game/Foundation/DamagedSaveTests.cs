@@ -170,55 +170,137 @@ public sealed class DamagedSaveTests : IDisposable
         Play(game);
     }
 
+    /// <summary>
+    /// The store holds S3 and the save before it, S2; its copy holds S2 and an older S1. S3 bought gun 3 for 450 and
+    /// claimed a daily task for 100; S2 is the same before both. A damaged or missing value, or one that the game cannot
+    /// have written, makes its save unsound as a whole, and the newest sound one is played whole: what it costs is the
+    /// changes after it, and nothing is paid or handed out twice.
+    /// </summary>
+    /// <param name="damage">Members of saves set by hand: "S3.Money=-5", "S2.Money=" removes; "|" between them.</param>
     [Theory]
-    [InlineData("Money", "-5")]
-    [InlineData("Money", "1e400")]
-    [InlineData("Money", "9223372036854775808")]
-    [InlineData("Money", "DEEP")]
-    [InlineData("UnlockGun", "garbage")]
-    [InlineData("UnlockGun", "LAST ENTRY")]
-    [InlineData("PassMap", "LAST ENTRY")]
-    [InlineData("Achievement", "LAST ENTRY")]
-    public void ADamagedValueIsTakenFromTheNewestCopyThatHoldsItAndMendedOnce(string key, string value)
+    [InlineData("", "S3")]
+    [InlineData("S3.Money=-5", "S2")]
+    [InlineData("S3.Money=1e400", "S2")]
+    [InlineData("S3.Money=DEEP", "S2")]
+    [InlineData("S3.Money=", "S2")]
+    [InlineData("S3.Achievement=garbage", "S2")]
+    [InlineData("S3.Achievement=LAST ENTRY", "S2")]
+    [InlineData("S3.UnlockGun=garbage", "S2")]
+    [InlineData("S3.UnlockGun={\"1\":1,\"2\":-5,\"3\":1}", "S2")]
+    [InlineData("S3.UnlockGun={\"1\":1,\"2\":99,\"3\":1}", "S2")]
+    [InlineData("S3.UnlockGun={\"1\":1,\"2\":2,\"3\":1,\"999\":1}", "S2")]
+    [InlineData("S3.Achievement=[{\"id\":1,\"value\":-150,\"get\":1,\"anounce\":1}]", "S2")]
+    [InlineData("S3.EquippedGun=4", "S2")]
+    [InlineData("S3.DailyStamp=29000000000", "S2")]
+    [InlineData("S3.PassMap=[1,\"x\"]", "S2")]
+    [InlineData("S3.Money=-5|S2.Money=-5", "S2 in the copy")]
+    [InlineData("S3.Money=-5|S2.Money=-5|C.Money=-5", "S1")]
+    [InlineData("S3.Money=-5|S2.Money=-5|C.Money=-5|S1.Money=-5", "S3, at defaults")]
+    [InlineData("older store", "S3 in the copy")]
+    public void TheNewestSaveThatIsSoundAsAWholeIsPlayedWhole(string damage, string played)
     {
-        JsonObject save = Members();
-        save[key] = value switch
+        bool isOlderStore = damage == "older store";
+        Dictionary<string, JsonObject> saves = new()
         {
-            "DEEP" => new string('[', 10_000) + new string(']', 10_000),
-            "LAST ENTRY" => WithLastEntryDamaged(save[key]!.GetValue<string>()),
-            _ => value,
+            ["S3"] = Progress(money: 3550, guns: """{"1":1,"2":2,"3":1}""", isDailyClaimed: true, Today),
+            ["S2"] = Progress(money: 4000, guns: """{"1":1,"2":2}""", isDailyClaimed: false, Today),
+            ["C"] = Progress(money: 4000, guns: """{"1":1,"2":2}""", isDailyClaimed: false, Today),
+            ["S1"] = Progress(money: 3000, guns: """{"1":1,"2":2}""", isDailyClaimed: false, Today - Day),
         };
-        JsonObject earlier = Members();
-        earlier["Money"] = "4321";
+        foreach (string change in damage.Split('|', StringSplitOptions.RemoveEmptyEntries).Where(_ => !isOlderStore))
+        {
+            (string place, string member) = (change[..change.IndexOf('.')], change[(change.IndexOf('.') + 1)..]);
+            (string key, string value) = (member[..member.IndexOf('=')], member[(member.IndexOf('=') + 1)..]);
+            if (value == "")
+                saves[place].Remove(key);
+            else
+                saves[place][key] = value switch
+                {
+                    "DEEP" => new string('[', 10_000) + new string(']', 10_000),
+                    "LAST ENTRY" => WithLastEntryDamaged(saves[place][key]!.GetValue<string>()),
+                    _ => value,
+                };
+        }
+        Dictionary<string, string> store = new()
+        {
+            [DataSave.SaveKey] = $"{saves["S3"]}",
+            [DataSave.PreviousKey] = $"{saves["S2"]}",
+            [DataSave.LatestTimeKey] = $"{Today + 120}",
+        };
+        Dictionary<string, string> copy = new()
+        {
+            [DataSave.SaveKey] = $"{saves["C"]}",
+            [DataSave.PreviousKey] = $"{saves["S1"]}",
+            [DataSave.LatestTimeKey] = $"{Today + 60}",
+        };
+        if (isOlderStore)
+        {
+            // A store put back by hand, beside the copy that the latest play left.
+            (store[DataSave.SaveKey], store[DataSave.PreviousKey]) = ($"{saves["S1"]}", $"{saves["S1"]}");
+            (copy[DataSave.SaveKey], copy[DataSave.PreviousKey]) = ($"{saves["S3"]}", $"{saves["S2"]}");
+            (store[DataSave.LatestTimeKey], copy[DataSave.LatestTimeKey]) = ($"{Today}", $"{Today + 120}");
+        }
         HeadlessGame game = Launch(
-            new MemoryStore
-            {
-                Committed = { [DataSave.SaveKey] = save.ToJsonString() },
-                Earlier = new(
-                    "store.previous.json",
-                    new Dictionary<string, string> { [DataSave.SaveKey] = $"{earlier}" }
-                ),
-            }
+            new MemoryStore { Committed = store, Earlier = new("store.previous.json", copy, IsNewer: isOlderStore) }
         );
 
+        var (money, guns, isDailyClaimed) = played switch
+        {
+            "S3" or "S3 in the copy" => (3550, new[] { 1, 2, 3 }, true),
+            "S2" or "S2 in the copy" => (4000, [1, 2], false),
+            "S1" => (3000, [1, 2], false),
+            _ => (0, [1, 2, 3], true),
+        };
+        AchievementData Medal(int id) =>
+            AchievementModel.Instance.StructList.Single(entry => entry.config.id == id).data;
         Assert.Equal(
-            (key == "Money" ? 4321 : Money, Gun),
-            (Save.GetMoneyData(), PlayerTeamModel.Instance.CurGunConfig.id)
+            (money, 2, 120f, isDailyClaimed ? 1 : 0),
+            (Save.GetMoneyData(), Save.GetEquippedGunData(), Medal(1).value, Medal(DailyTask).get)
         );
+        Assert.Equal(guns, GunModel.Instance.GetUnlockGunList().Select(gun => gun.id).Order());
+        if (played == "S3")
+        {
+            Assert.Empty(game.Platform.Log.Warnings);
+            Assert.False(game.Platform.Store.IsFoundKept);
+            return;
+        }
         string warning = Assert.Single(game.Platform.Log.Warnings);
-        Assert.Contains($"\"{key}\"", warning);
-        Assert.Contains("store.previous.json", warning);
+        Assert.Contains(
+            played switch
+            {
+                "S2" => "the save before its latest change is played",
+                "S2 in the copy" or "S3 in the copy" => "the save in store.previous.json",
+                "S1" => "the save before that in store.previous.json",
+                _ => "the latest save, the newest that can be read, is played with \"Money\" at their defaults",
+            },
+            warning
+        );
         Assert.True(game.Platform.Store.IsFoundKept);
-        game.Step();
-        Assert.Equal(earlier[key]!.GetValue<string>(), Committed(game)[key]!.GetValue<string>());
 
+        // Mended once: the next launch plays what this one wrote, and says nothing.
+        game.Step();
         HeadlessGame next = game.Restart();
         Assert.Empty(next.Platform.Log.Warnings);
         Assert.False(next.Platform.Store.IsFoundKept);
-        Assert.Single(
-            next.Platform.Store.Committed.Keys,
-            stored => stored.StartsWith(DataSave.DamagedKey, StringComparison.Ordinal)
-        );
+        Assert.Equal(money, Save.GetMoneyData());
+    }
+
+    /// <summary>The save is held against the tables, which are read first: a broken one stops the game at the door.</summary>
+    [Fact]
+    public void ABrokenTableStopsTheGameBeforeTheSaveIsHeldAgainstIt()
+    {
+        var platform = new HeadlessPlatform
+        {
+            Package = new FakePackage { Replaced = { ["GunConfig.json"] = "[{" } },
+            Store = new MemoryStore
+            {
+                Committed = { [DataSave.SaveKey] = $"{Progress(5, """{"1":1,"2":2}""", false, Today)}" },
+            },
+        };
+
+        new HeadlessGame(platform).Step();
+
+        Assert.StartsWith("Corvane cannot start. GunConfig.json", platform.Application.AbortMessage);
     }
 
     /// <summary>What tells which copy is newer: a later day's stamp, a copy that followed the other, the store's stamp.</summary>
@@ -263,7 +345,9 @@ public sealed class DamagedSaveTests : IDisposable
             {
                 Committed = { [DataSave.SaveKey] = currentText, [DataSave.PreviousKey] = beforeText },
                 Earlier = new("store.previous.json", copy, isCopyNewer),
-            }
+            },
+            // A day stamp later than the time is damage, so the copy's later day is in the past.
+            new FakeClock { UtcNow = DateTimeOffset.FromUnixTimeSeconds(day + 3 * Day) }
         );
 
         Assert.Equal(money, Save.GetMoneyData());
@@ -276,7 +360,7 @@ public sealed class DamagedSaveTests : IDisposable
     }
 
     [Fact]
-    public void ASaveThatHasLostProgressTakesItFromTheCopyThatHoldsIt()
+    public void ASaveThatHasLostProgressGivesWayToTheCopyThatHoldsIt()
     {
         HeadlessGame game = Launch(
             new MemoryStore
@@ -291,17 +375,41 @@ public sealed class DamagedSaveTests : IDisposable
 
         AssertProgressIsKept();
         Assert.Equal([1], Save.GetPassMap());
-        // A run's keys belong together, and the run may have ended since.
-        Assert.False(Save.HasGamingData());
+        // The copy is played whole, with its run.
+        Assert.True(Save.HasGamingData());
         string warning = Assert.Single(game.Platform.Log.Warnings);
         Assert.Contains("\"Money\"", warning);
-        Assert.Contains("store.previous.json", warning);
+        Assert.Contains("which the save in store.previous.json holds", warning);
         Assert.True(game.Platform.Store.IsFoundKept);
 
         game.Step();
         HeadlessGame next = game.Restart();
         Assert.Empty(next.Platform.Log.Warnings);
         Assert.Equal(Money, Save.GetMoneyData());
+    }
+
+    private const int DailyTask = 21;
+    private const long Day = 86_400;
+
+    /// <summary>The start of the day on which the tests' clock stands.</summary>
+    private static readonly long Today = new DateTimeOffset(2026, 6, 15, 0, 0, 0, TimeSpan.Zero).ToUnixTimeSeconds();
+
+    /// <summary>A save of progress alone: guns, the second one equipped, a medal's progress and a daily task.</summary>
+    private static JsonObject Progress(int money, string guns, bool isDailyClaimed, long dailyStamp)
+    {
+        string awards =
+            $$"""[{"id":1,"value":120,"get":1,"anounce":1},{"id":{{DailyTask}},"value":500,"get":{{(isDailyClaimed ? 1 : 0)}},"anounce":1}]""";
+        return new JsonObject
+        {
+            ["Version"] = "1.0.0",
+            ["Money"] = $"{money}",
+            ["UnlockGun"] = guns,
+            ["EquippedGun"] = "2",
+            ["Achievement"] = awards,
+            ["PassMap"] = "[1]",
+            ["DailyStamp"] = $"{dailyStamp}",
+            ["Langeuage"] = "en",
+        };
     }
 
     /// <summary>The other entries stay readable, and may be newer than any copy.</summary>
@@ -361,8 +469,8 @@ public sealed class DamagedSaveTests : IDisposable
     private static HeadlessGame Launch(Dictionary<string, string> store) =>
         Launch(new MemoryStore { Committed = store });
 
-    private static HeadlessGame Launch(MemoryStore store) =>
-        new HeadlessGame(new HeadlessPlatform { Store = store }).Boot();
+    private static HeadlessGame Launch(MemoryStore store, FakeClock? clock = null) =>
+        new HeadlessGame(new HeadlessPlatform { Store = store, Clock = clock ?? new() }).Boot();
 
     private HeadlessGame LaunchFromFile(byte[] contents)
     {

@@ -73,13 +73,26 @@ public sealed class SaveTests
             """{"Version":"1.0.0","Money":"lots","EquippedGun":3,"AudioVolume":"NaN","PassMap":"[1,\"x\",2]","UnlockGun":"{\"1\":2,\"two\":1,\"3\":1e99}"}"""
         );
 
+        // Gun 3 is owned no more, so none is equipped until the guns are handed out.
         Assert.Equal(
-            (0, 0, 3, 1f),
+            (0, 0, 0, 1f),
             (Save.GetMoneyData(), Save.GetMoneyData(), Save.GetEquippedGunData(), Save.GetAudioVolume())
         );
         Assert.Equal([1, 2], Save.GetPassMap());
         Assert.Equal(new() { [1] = 2 }, Save.GetUnlockGunData());
-        Assert.Equal(4, _platform.Log.Warnings.Count);
+        string warning = Assert.Single(_platform.Log.Warnings);
+        Assert.All(
+            (string[])
+                [
+                    "at their defaults",
+                    "\"Money\"",
+                    "\"EquippedGun\"",
+                    "\"AudioVolume\"",
+                    "\"PassMap\"",
+                    "\"UnlockGun\"",
+                ],
+            part => Assert.Contains(part, warning)
+        );
     }
 
     [Fact]

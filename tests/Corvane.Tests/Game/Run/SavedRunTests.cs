@@ -77,8 +77,6 @@ public class SavedRunTests
     [InlineData("GamingSoldierCount", "99", 2, 8)]
     [InlineData("GamingLv", "-3", 2, 2)]
     [InlineData("EnemyMoneySaveData", "-1e30", 2, 2)]
-    [InlineData("EquippedGun", "77", 2, 2)]
-    [InlineData("UnlockGun", """{"1":99,"77":1}""", 2, 2)]
     public void OnlyTheUnusablePartOfASaveIsReplaced(string key, string value, int step, int soldiers)
     {
         var arena = new Arena(start: false);

@@ -97,7 +97,7 @@ public sealed class AchievementTests
     }
 
     [Fact]
-    public void DamagedRecordsAreMatchedByIdAndTheRestIsKept()
+    public void WithNoSoundSaveDamagedRecordsAreMatchedByIdAndTheRestIsKept()
     {
         DataSave.Instance.SetString(
             "Achievement",
@@ -108,6 +108,9 @@ public sealed class AchievementTests
         );
         DataSave.Instance.SetInt(GotEquipLogic.SAVE_NAME, 777777);
         _visit.Game.Step();
+        // With no sound save to play instead, the damaged one is played with what is damaged at its default.
+        Dictionary<string, string> store = _visit.Game.Platform.Store.Committed;
+        store[DataSave.PreviousKey] = store[DataSave.SaveKey];
         _visit.Relaunch();
 
         Assert.Equal(Tables.Achievement.Rows.Select(row => row.id), Model.StructList.Select(entry => entry.data.id));

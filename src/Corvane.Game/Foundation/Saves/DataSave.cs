@@ -208,14 +208,13 @@ public sealed class DataSave
     /// </summary>
     private List<SaveCopy> FindSaves()
     {
-        long now = TimeUtils.GetNowTimestamp();
-        long storeTime = WrittenBefore(_store.Get(LatestTimeKey), now);
+        long storeTime = WrittenBefore(_store.Get(LatestTimeKey));
         var latest = new SaveCopy("the latest save", _textAtLaunch, storeTime);
         var before = new SaveCopy("the save before its latest change", _store.Get(PreviousKey), storeTime);
         List<SaveCopy> saves = [latest, before];
         if (_store.Earlier is { } earlier)
         {
-            long copyTime = WrittenBefore(earlier.Values.GetValueOrDefault(LatestTimeKey), now);
+            long copyTime = WrittenBefore(earlier.Values.GetValueOrDefault(LatestTimeKey));
             var copy = new SaveCopy(
                 $"the save in {earlier.Place}",
                 earlier.Values.GetValueOrDefault(SaveKey),
@@ -240,9 +239,12 @@ public sealed class DataSave
         ];
     }
 
-    /// <summary>The time a store was last written at the latest: its clock's stamp, and never later than now.</summary>
-    private static long WrittenBefore(string? stamp, long now) =>
-        TryReadNumber(stamp, NumberStyles.Integer, out long time) ? Math.Min(time, now) : now;
+    /// <summary>
+    /// When a store was written at the latest: the latest time that its clock has shown, which never goes back. A store
+    /// without one does not tell.
+    /// </summary>
+    private static long WrittenBefore(string? stamp) =>
+        TryReadNumber(stamp, NumberStyles.Integer, out long time) ? time : long.MaxValue;
 
     /// <summary>Hands the save to the store, as the end of every frame does.</summary>
     public void Flush()

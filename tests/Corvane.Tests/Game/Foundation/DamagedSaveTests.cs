@@ -345,9 +345,7 @@ public sealed class DamagedSaveTests : IDisposable
             {
                 Committed = { [DataSave.SaveKey] = currentText, [DataSave.PreviousKey] = beforeText },
                 Earlier = new("store.previous.json", copy, isCopyNewer),
-            },
-            // A day stamp later than the time is damage, so the copy's later day is in the past.
-            new FakeClock { UtcNow = DateTimeOffset.FromUnixTimeSeconds(day + 3 * Day) }
+            }
         );
 
         Assert.Equal(money, Save.GetMoneyData());
@@ -469,8 +467,8 @@ public sealed class DamagedSaveTests : IDisposable
     private static HeadlessGame Launch(Dictionary<string, string> store) =>
         Launch(new MemoryStore { Committed = store });
 
-    private static HeadlessGame Launch(MemoryStore store, FakeClock? clock = null) =>
-        new HeadlessGame(new HeadlessPlatform { Store = store, Clock = clock ?? new() }).Boot();
+    private static HeadlessGame Launch(MemoryStore store) =>
+        new HeadlessGame(new HeadlessPlatform { Store = store }).Boot();
 
     private HeadlessGame LaunchFromFile(byte[] contents)
     {

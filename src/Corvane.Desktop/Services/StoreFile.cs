@@ -17,9 +17,9 @@ internal sealed class StoreFile(DataFolder folder, ILog log, Func<string, bool> 
     private readonly string _current = folder.PathOf("store.json");
     private readonly string _previous = folder.PathOf("store.previous.json");
     private readonly string _draft = folder.PathOf("store.draft.json");
-    private readonly Queue<(string Path, string Aside)> _damaged = new();
-    private readonly List<(string Path, byte[] Contents)> _found = [];
-    private bool _isFoundKept;
+    private readonly List<FoundFile> _found = [];
+    private bool _isRotating = true;
+    private bool _isFolderInTheWaySaid;
     private bool _isFlushRefused;
 
     /// <summary>True when what was read is not what the current file holds, and should be written back.</summary>
@@ -69,11 +69,14 @@ internal sealed class StoreFile(DataFolder folder, ILog log, Func<string, bool> 
         }
         foreach ((string key, string value) in previous)
             values.TryAdd(key, value);
-        NeedsRepair = values.Count > 0 || _damaged.Count > 0;
+        if (isWhole)
+            _found.Find(found => found.Path == _current)!.IsDamaged = true;
+        // A damaged file is kept aside, and never becomes the previous file.
+        _isRotating = !_found.Exists(found => found.Path == _current && found.IsDamaged);
+        NeedsRepair = values.Count > 0 || _found.Exists(found => found.IsDamaged);
 
         if (isWhole)
         {
-            SetAside(_current);
             log.Write(
                 LogLevel.Warning,
                 $"{_current} holds no save that can be read, so the one in {_previous} is used."
@@ -85,29 +88,37 @@ internal sealed class StoreFile(DataFolder folder, ILog log, Func<string, bool> 
     }
 
     /// <param name="isFoundKept">Keeps a copy of each file as it was found at launch, before it is replaced.</param>
+    /// <remarks>
+    /// Every file is written whole under the draft's name and then renamed, so that at every instant store.json holds
+    /// the save it held before or the one that replaces it, and a file aside holds all that it copies or is not there.
+    /// </remarks>
     public void Write(Dictionary<string, string> values, bool isFoundKept)
     {
         folder.Claim();
-        SetDamagedFilesAside();
-        if (isFoundKept && !_isFoundKept)
-            KeepFoundFiles();
-
-        using (var stream = new FileStream(_draft, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0))
+        KeepAside(isFoundKept);
+        WriteDraft(stream =>
         {
-            using (var json = new Utf8JsonWriter(stream, Readable))
-            {
-                json.WriteStartObject();
-                foreach ((string key, string value) in values)
-                    json.WriteString(key, value);
-                json.WriteEndObject();
-            }
-            stream.Flush(flushToDisk: true);
-        }
+            using var json = new Utf8JsonWriter(stream, Readable);
+            json.WriteStartObject();
+            foreach ((string key, string value) in values)
+                json.WriteString(key, value);
+            json.WriteEndObject();
+        });
 
-        if (File.Exists(_current))
+        bool isRotated = _isRotating && File.Exists(_current) && !IsFolderInTheWay();
+        if (isRotated)
             File.Replace(_draft, _current, _previous);
         else
-            File.Move(_draft, _current);
+            File.Move(_draft, _current, overwrite: true);
+        // Until the folder is flushed, store.json holds a save that may not last, and so a retry replaces it again.
+        _isRotating = false;
+        if (_found.Find(found => found.Path == _previous && found.IsDamaged) is { } damaged)
+        {
+            // Kept aside, and what could be read of it is in the file that has just replaced store.json.
+            if (!isRotated)
+                File.Delete(_previous);
+            _found.Remove(damaged);
+        }
         if (!flushFolder(folder.Path) && !_isFlushRefused)
         {
             _isFlushRefused = true;
@@ -116,6 +127,7 @@ internal sealed class StoreFile(DataFolder folder, ILog log, Func<string, bool> 
                 $"The system does not flush {folder.Path}, so a power cut may undo the latest save."
             );
         }
+        _isRotating = true;
     }
 
     /// <summary>Adds the members that can be read and that are not there yet.</summary>
@@ -133,10 +145,11 @@ internal sealed class StoreFile(DataFolder folder, ILog log, Func<string, bool> 
         {
             throw new StartupException($"Corvane cannot read its save, {path}.", failure);
         }
-        _found.Add((path, contents));
+        var found = new FoundFile(path, contents);
+        _found.Add(found);
         if (Salvage(contents, values))
             return true;
-        SetAside(path);
+        found.IsDamaged = true;
         log.Write(LogLevel.Warning, $"{path} is damaged, so only what can be read of it is used.");
         return false;
     }
@@ -187,44 +200,94 @@ internal sealed class StoreFile(DataFolder folder, ILog log, Func<string, bool> 
     private static long StampOf(Dictionary<string, string> values) =>
         long.TryParse(values.GetValueOrDefault(SteadyClock.LatestKey), out long stamp) ? stamp : -1;
 
-    /// <summary>Chooses the name that a damaged file will have once it is moved aside, at the next write.</summary>
-    private void SetAside(string path) => _damaged.Enqueue((path, FreeAsideName()));
-
-    private string FreeAsideName() =>
-        Enumerable
-            .Range(1, int.MaxValue)
-            .Select(number => folder.PathOf($"store.damaged-{number}.json"))
-            .First(name => !Path.Exists(name) && !_damaged.Any(earlier => earlier.Aside == name));
-
-    private void SetDamagedFilesAside()
+    /// <summary>
+    /// Whether the previous file cannot be replaced, as when a folder has its name. The save goes on without it, as the
+    /// next launch can play store.json alone.
+    /// </summary>
+    private bool IsFolderInTheWay()
     {
-        for (; _damaged.TryPeek(out var damaged); _damaged.Dequeue())
+        if (!Directory.Exists(_previous))
+            return false;
+        if (!_isFolderInTheWaySaid)
+            log.Write(
+                LogLevel.Warning,
+                $"{_previous} is a folder, so the save before the latest one is not kept until it is moved away."
+            );
+        _isFolderInTheWaySaid = true;
+        return true;
+    }
+
+    /// <summary>Writes the draft and puts it on the disk; a draft that fails is removed, so it takes no room.</summary>
+    private void WriteDraft(Action<Stream> write)
+    {
+        try
         {
-            if (!File.Exists(damaged.Path))
-                continue;
-            string aside = Path.Exists(damaged.Aside) ? FreeAsideName() : damaged.Aside;
-            File.Move(damaged.Path, aside);
-            log.Write(LogLevel.Info, $"{damaged.Path} is kept as {aside}.");
+            using var stream = new FileStream(_draft, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0);
+            write(stream);
+            stream.Flush(flushToDisk: true);
+        }
+        catch (Exception failure) when (DataFolder.IsFileTrouble(failure))
+        {
+            try
+            {
+                File.Delete(_draft);
+            }
+            catch (Exception cleanup) when (DataFolder.IsFileTrouble(cleanup)) { }
+            throw;
         }
     }
 
-    /// <summary>Copies each file as it was read aside, unless a file aside already holds the same.</summary>
-    private void KeepFoundFiles()
+    /// <summary>
+    /// Copies aside each damaged file, and when asked each file as it was found at launch unless a file aside already
+    /// holds the same, before the write that follows can replace it. Each is copied once; one that failed leaves
+    /// nothing, so its retry takes the same name.
+    /// </summary>
+    private void KeepAside(bool isFoundKept)
     {
-        byte[][] aside = [.. Directory.GetFiles(folder.Path, "store.damaged-*.json").Select(File.ReadAllBytes)];
-        foreach ((string path, byte[] contents) in _found)
+        bool isAnyKept = false;
+        byte[][]? aside = null;
+        foreach (FoundFile found in _found.Where(found => !found.IsKept).OrderBy(found => !found.IsDamaged))
         {
-            if (contents.Length == 0 || aside.Any(kept => kept.AsSpan().SequenceEqual(contents)))
-                continue;
-            string name = FreeAsideName();
-            // On the disk before the rotation that follows can replace the file it copies.
-            using (var stream = new FileStream(name, FileMode.CreateNew, FileAccess.Write, FileShare.None))
+            if (!found.IsDamaged)
             {
-                stream.Write(contents);
-                stream.Flush(flushToDisk: true);
+                if (!isFoundKept)
+                    continue;
+                aside ??= [.. Directory.GetFiles(folder.Path, "store.damaged-*.json").Select(File.ReadAllBytes)];
+                if (found.Contents.Length == 0 || aside.Any(kept => kept.AsSpan().SequenceEqual(found.Contents)))
+                {
+                    found.IsKept = true;
+                    continue;
+                }
             }
-            log.Write(LogLevel.Info, $"{path}, as it was found at launch, is kept as {name}.");
+            string name = Enumerable
+                .Range(1, int.MaxValue)
+                .Select(number => folder.PathOf($"store.damaged-{number}.json"))
+                .First(name => !Path.Exists(name));
+            WriteDraft(stream => stream.Write(found.Contents));
+            File.Move(_draft, name);
+            found.IsKept = isAnyKept = true;
+            log.Write(
+                LogLevel.Info,
+                found.IsDamaged
+                    ? $"{found.Path} is kept as {name}."
+                    : $"{found.Path}, as it was found at launch, is kept as {name}."
+            );
         }
-        _isFoundKept = true;
+        // The copies are on the disk before the file they copy can be replaced.
+        if (isAnyKept)
+            flushFolder(folder.Path);
+    }
+
+    /// <summary>A file as it was read at launch.</summary>
+    private sealed class FoundFile(string path, byte[] contents)
+    {
+        public string Path { get; } = path;
+
+        public byte[] Contents { get; } = contents;
+
+        /// <summary>It could not be read in full, or holds no save where the other file does.</summary>
+        public bool IsDamaged { get; set; }
+
+        public bool IsKept { get; set; }
     }
 }

@@ -176,7 +176,7 @@ public sealed class FileStoreTests : IDisposable
     }
 
     [Fact]
-    public void EachWriteFlushesTheFolderOnceTheFileIsInPlaceAndAFailedFlushIsAFailedSave()
+    public void EachWriteFlushesTheFolderOnceTheFileIsInPlaceAndAFailedFlushIsAFailedSaveThatRotatesOnce()
     {
         List<string?> flushed = [];
         bool FlushRecorded(string folder)
@@ -210,6 +210,8 @@ public sealed class FileStoreTests : IDisposable
             Assert.True(SpinWait.SpinUntil(() => !store.IsFailing, TimeSpan.FromMinutes(1)));
         }
         Assert.Contains("Input/output error", Assert.Single(_log.Warnings));
+        // The retries wrote the same save again, in the place of the one whose flush failed, and kept the one before.
+        Assert.Equal("2", Load(File.ReadAllText(_folder.PathOf("store.previous.json"))));
 
         using (var store = new FileStore(_folder, _log, _ => false))
         {
@@ -240,6 +242,114 @@ public sealed class FileStoreTests : IDisposable
         Assert.Equal("2", Load());
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ARepairLeavesTheNewestSaveInPlaceAtEveryStep(bool isPreviousCut)
+    {
+        const string Newest = """{"Version":"1.0.0","Money":"4321"}""";
+        const string Older = """{"Version":"1.0.0","Money":"4000"}""";
+        const string Oldest = """{"Version":"1.0.0","Money":"3000"}""";
+        string current = CutInItsPreviousSave(Newest, Older);
+        string previous = isPreviousCut
+            ? CutInItsPreviousSave(Older, Oldest)
+            : Json(new() { [DataSave.SaveKey] = Older, [DataSave.PreviousKey] = Oldest });
+        File.WriteAllText(StorePath, current);
+        File.WriteAllText(_folder.PathOf("store.previous.json"), previous);
+
+        // What a launch after a kill at that moment would find.
+        List<string?> played = [];
+        string? Relaunch()
+        {
+            using var relaunched = new FileStore(_folder, new MemoryLog());
+            return relaunched.Get(DataSave.SaveKey);
+        }
+        DirectoryInfo obstacle = Directory.CreateDirectory(_folder.PathOf("store.draft.json"));
+        using (
+            var store = new FileStore(
+                _folder,
+                _log,
+                _ =>
+                {
+                    played.Add(Relaunch());
+                    return true;
+                }
+            )
+        )
+        {
+            store.Commit();
+            Assert.True(SpinWait.SpinUntil(() => store.IsFailing, TimeSpan.FromMinutes(1)));
+            played.Add(Relaunch());
+            obstacle.Delete();
+            Assert.True(SpinWait.SpinUntil(() => !store.IsFailing, TimeSpan.FromMinutes(1)));
+        }
+        played.Add(Relaunch());
+
+        Assert.All(played, save => Assert.Equal(Newest, save));
+        Assert.Equal(
+            isPreviousCut ? [current, previous] : [current],
+            FilesAside().Select(System.Text.Encoding.UTF8.GetString)
+        );
+        // A sound previous file stays the save before; a damaged one has nothing that the repaired file lacks.
+        string previousPath = _folder.PathOf("store.previous.json");
+        Assert.Equal(
+            isPreviousCut ? null : previous,
+            File.Exists(previousPath) ? File.ReadAllText(previousPath) : null
+        );
+    }
+
+    [Fact]
+    public void ACopyAsideThatFailsLeavesNothingAndItsRetryTakesTheSameName()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        byte[] current = "{\"Money\": \"2"u8.ToArray();
+        byte[] previous = "{\"Money\": \"1"u8.ToArray();
+        File.WriteAllBytes(StorePath, current);
+        File.WriteAllBytes(_folder.PathOf("store.previous.json"), previous);
+        // Each file the store writes begins as its draft: one that leads to a device that is always full.
+        File.CreateSymbolicLink(_folder.PathOf("store.draft.json"), "/dev/full");
+
+        using (var store = new FileStore(_folder, _log))
+        {
+            store.KeepFound();
+            store.Commit();
+            Assert.True(SpinWait.SpinUntil(() => store.IsFailing, TimeSpan.FromMinutes(1)));
+            Assert.True(SpinWait.SpinUntil(() => !store.IsFailing, TimeSpan.FromMinutes(1)));
+        }
+
+        Assert.Equal(
+            ["store.damaged-1.json", "store.damaged-2.json"],
+            Directory
+                .GetFiles(_folder.Path, "store.damaged-*.json")
+                .Select(Path.GetFileName)
+                .Order(StringComparer.Ordinal)
+        );
+        Assert.Equal([current, previous], FilesAside());
+        Assert.Contains(
+            "No space left on device",
+            Assert.Single(_log.Warnings, line => line.Contains("Saving failed", StringComparison.Ordinal))
+        );
+    }
+
+    [Fact]
+    public void AFolderInThePlaceOfThePreviousFileIsNamedAndTheSaveGoesOn()
+    {
+        Save("1");
+        Directory.CreateDirectory(_folder.PathOf("store.previous.json"));
+        using (var store = new FileStore(_folder, _log))
+        {
+            for (int money = 2; money <= 3; money++)
+            {
+                store.Set("Money", $"{money}");
+                store.Commit();
+            }
+        }
+
+        Assert.Equal("3", Load());
+        Assert.Contains("store.previous.json is a folder", Assert.Single(_log.Warnings));
+    }
+
     [Fact]
     public void ASecondCopyIsRefusedTheFolderEvenWhenItsLockFileIsGone()
     {
@@ -252,6 +362,13 @@ public sealed class FileStoreTests : IDisposable
 
     private static string Json(Dictionary<string, string> members) =>
         System.Text.Json.JsonSerializer.Serialize(members);
+
+    /// <summary>A whole save, and the save before it broken off part way, as a write cut short would leave them.</summary>
+    private static string CutInItsPreviousSave(string save, string before)
+    {
+        string whole = Json(new() { [DataSave.SaveKey] = save, [DataSave.PreviousKey] = before });
+        return whole[..(whole.IndexOf($"\"{DataSave.PreviousKey}\":\"", StringComparison.Ordinal) + 40)];
+    }
 
     private void Save(string money)
     {

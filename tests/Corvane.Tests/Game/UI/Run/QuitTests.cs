@@ -133,6 +133,8 @@ public sealed class QuitTests : RunScreenTest
     )
     {
         PlayIntoStep(step);
+        // The squad as the step started; before the first save, as every run starts.
+        var atStart = (DataSaveModel.Instance.GetGamingSoldierCount(), DataSaveModel.Instance.GetGamingMaterialCount());
         int price = GameParameter.Instance.RevivalCost;
         GameUtils.AddMoney(5 * price);
         RevivalPanel offer = WipeOut();
@@ -148,6 +150,7 @@ public sealed class QuitTests : RunScreenTest
         Game.StepSeconds(1);
 
         Assert.Equal((paid, step, false), (Money, Map.CurStep, Squad.HasRevivalChance));
+        Assert.Equal(atStart, (Squad.SoldierList.Count, Squad.CurMaterials));
         Squad.RemoveAllSoldier();
         Game.Step();
         Assert.Null(Game.Panel<RevivalPanel>());

@@ -114,6 +114,49 @@ public sealed class QuitTests : RunScreenTest
         Assert.Equal(LanguageUtils.GetLocalText(TextId.NewGame), Main.txtStartGame.Text);
     }
 
+    public enum Revival
+    {
+        Paid,
+        Advertised,
+    }
+
+    [Theory]
+    [InlineData(Revival.Paid, 2, 0)]
+    [InlineData(Revival.Paid, 2, 8)]
+    [InlineData(Revival.Advertised, 2, 0.05f)]
+    [InlineData(Revival.Paid, 1, 0.05f)]
+    [InlineData(Revival.Advertised, 1, 8)]
+    public void AKillAfterARevivalComesBackToTheStepWithTheRevivalUsedAndPaidOnce(
+        Revival revival,
+        int step,
+        float secondsAfter
+    )
+    {
+        PlayIntoStep(step);
+        // The squad as the step started; before the first save, as every run starts.
+        var atStart = (DataSaveModel.Instance.GetGamingSoldierCount(), DataSaveModel.Instance.GetGamingMaterialCount());
+        int price = GameParameter.Instance.RevivalCost;
+        GameUtils.AddMoney(5 * price);
+        RevivalPanel offer = WipeOut();
+        Click(revival == Revival.Paid ? offer.BtnRevivalClick : offer.BtnAdRevivalClick);
+        Game.StepUntil(() => GameModel.Instance.IsGameStart);
+        Game.StepSeconds(secondsAfter);
+        int paid = (revival == Revival.Paid ? 4 : 5) * price;
+        Assert.Equal(paid, Money);
+
+        KillAndLaunch();
+        Assert.Equal(LanguageUtils.GetLocalText(TextId.Continue), Main.txtStartGame.Text);
+        Game.Click(Main.startBtn);
+        Game.StepSeconds(1);
+
+        Assert.Equal((paid, step, false), (Money, Map.CurStep, Squad.HasRevivalChance));
+        Assert.Equal(atStart, (Squad.SoldierList.Count, Squad.CurMaterials));
+        Squad.RemoveAllSoldier();
+        Game.Step();
+        Assert.Null(Game.Panel<RevivalPanel>());
+        Assert.NotNull(Game.Panel<GameOverPanel>());
+    }
+
     /// <summary>Plays until a few enemies of the step have died. From step 2 on, the step's start has saved the run.</summary>
     private void PlayIntoStep(int step)
     {

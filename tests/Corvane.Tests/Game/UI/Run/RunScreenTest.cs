@@ -62,6 +62,13 @@ public abstract class RunScreenTest
         Game.StepUntil(() => Game.Panel<MainPanel>() is { IsReady: true });
     }
 
+    /// <summary>Ends the game with nothing more written, as a kill does, and launches it again to the main screen.</summary>
+    protected void KillAndLaunch()
+    {
+        Game = Game.Restart();
+        Game.StepUntil(() => Game.Panel<MainPanel>() is { IsReady: true });
+    }
+
     protected void EndStep(int material)
     {
         Map.CurStepEnd(isResume: false);

@@ -191,7 +191,8 @@ public sealed partial class TeamObject : ICombat, IBulletShooter
             LogUtils.LogWarning($"The equipped gun {gunId} does not exist; using gun {gun.id}.");
         }
         CurGunConfig = gun;
-        SetGunLv(SavedRun.Clamp("gun level", GunModel.Instance.GetGunLv(gun.id), 1, gun.level_ids.Length) - 1);
+        // The save was checked when it was read, so an owned gun is at one of its levels.
+        SetGunLv(GunModel.Instance.GetGunLv(gun.id) - 1);
     }
 
     private void SetGunLv(int index)

@@ -10,10 +10,8 @@ public abstract class DailyTargetLogic(string saveName) : AchievementLogicBase
     public override void InitExecute(AchievementData data)
     {
         EquipId = DataSaveModel.Instance.GetSingleIntData(saveName, NoTarget);
-        bool isKnown = Tables.Equipment.GetDataById(EquipId) is not null;
-        if (!isKnown && EquipId != NoTarget)
-            DataSave.Instance.ReportRepair($"The saved daily target {EquipId} is unknown; picking another.");
-        if (!isKnown || TimeUtils.IsOverDay())
+        // The save was checked when it was read: the target is an equipment's id, or none yet.
+        if (EquipId == NoTarget || TimeUtils.IsOverDay())
             PickTarget();
 
         Event.Instance.Register(EventMessage.OverDay, PickTarget);

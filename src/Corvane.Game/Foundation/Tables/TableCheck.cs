@@ -228,12 +228,10 @@ public sealed partial class RowCheck(TableCheck owner, object row, string place)
             };
             if (ArgumentShapes.IsAboveZero(name))
                 That(value > T.Zero, $"its {name} must be above 0, and is {value}", cell);
-            if (ArgumentShapes.IsCount(name))
-                That(
-                    value <= T.CreateChecked(ArgumentShapes.MostAtOnce),
-                    $"its {name} must be at most {ArgumentShapes.MostAtOnce}, and is {value}",
-                    cell
-                );
+            if (ArgumentShapes.Most(name) is { } most)
+                That(float.CreateSaturating(value) <= most, $"its {name} must be at most {most}, and is {value}", cell);
+            if (name is ArgumentShapes.SpeedUp or ArgumentShapes.BuffTime)
+                That(value >= T.Zero, $"its {name} must not be negative, and is {value}", cell);
             if (name == ArgumentShapes.Slowdown)
                 That(
                     value >= T.Zero && value <= T.CreateChecked(100),
@@ -242,6 +240,12 @@ public sealed partial class RowCheck(TableCheck owner, object row, string place)
                 );
         }
     }
+
+    /// <summary>A column holds a value of this kind, which has the range that it has in an argument array.</summary>
+    /// <param name="kind">A word of <see cref="ArgumentShapes"/>, such as <see cref="ArgumentShapes.Speed"/>.</param>
+    public bool Within(float value, string kind, [CallerArgumentExpression(nameof(value))] string cell = "") =>
+        ArgumentShapes.Most(kind) is not { } most
+        || That(value <= most, $"must be at most {most}, as any {kind}", cell);
 
     private bool Check(bool holds, string problem, string cell, bool isPreference)
     {

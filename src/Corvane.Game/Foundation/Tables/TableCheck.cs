@@ -13,6 +13,7 @@ public class TableCheck
     private readonly List<string> _faults = [];
     private readonly List<string> _warnings = [];
     private readonly HashSet<IConfigData> _rows = [];
+    private readonly Dictionary<string, SceneObject?> _instances = [];
 
     /// <summary>The cells that the files leave out. Each reads as zero, false or empty.</summary>
     private readonly HashSet<string> _missingCells = [];
@@ -89,6 +90,34 @@ public class TableCheck
 
     /// <summary>For the rows that the code or the tuning names, which it brings into play itself.</summary>
     public RowCheck Source(string name) => new(this, this, name);
+
+    /// <summary>
+    /// An inactive instance of the template, to look into, kept until <see cref="DropInstances"/>; null when the
+    /// address holds none.
+    /// </summary>
+    public SceneObject? Instance(string address)
+    {
+        if (_instances.TryGetValue(address, out SceneObject? instance))
+            return instance;
+        try
+        {
+            instance = (World.Current.Assets.CreateNow(address) as SceneTemplate)?.Inspect();
+        }
+        catch (Exception fault)
+        {
+            // Templates take their sizes from the tables, so a bad row can break one.
+            Report($"The template \"{address}\" cannot be built: {fault.Message}");
+        }
+        return _instances[address] = instance;
+    }
+
+    /// <summary>Destroys the instances that the checks looked into.</summary>
+    public void DropInstances()
+    {
+        foreach (SceneObject? instance in _instances.Values)
+            instance?.Destroy();
+        _instances.Clear();
+    }
 
     private static string RowPlace(IConfigContainer table, int id) => $"{table.Place}, id {id}";
 }

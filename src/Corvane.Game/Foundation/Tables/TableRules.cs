@@ -72,14 +72,14 @@ public static partial class TableRules
     public static bool Run(TableCheck check)
     {
         bool isReadable = Tables.All.Count(open => Read(check, open)) == Tables.All.Count;
-        foreach (Action<TableCheck> rules in All)
+        foreach (Action<TableCheck> rules in All.Concat(Content))
             RunUnlessUnreadable(check, rules, isReadable);
+        check.DropInstances();
         return isReadable;
     }
 
     /// <summary>Runs the rules, unless they need a table that could not be read and has been reported.</summary>
-    public static void RunUnlessUnreadable<TCheck>(TCheck check, Action<TCheck> rules, bool isReadable)
-        where TCheck : TableCheck
+    private static void RunUnlessUnreadable(TableCheck check, Action<TableCheck> rules, bool isReadable)
     {
         try
         {

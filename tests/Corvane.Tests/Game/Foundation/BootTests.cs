@@ -211,6 +211,43 @@ public sealed class BootTests
         "'speed': 2000000000",
         "EnemyConfig.json, id 1, column speed: must be at most 200, as any speed."
     )]
+    // A template, clip, atlas or icon that the content lacks.
+    [InlineData(
+        "Enemy",
+        1,
+        "'prefab': 'NoSuchEnemy'",
+        "EnemyConfig.json, id 1, column prefab: there is no template \"NoSuchEnemy\"."
+    )]
+    [InlineData(
+        "Map",
+        1,
+        "'ground': 'NoSuchGround'",
+        "MapConfig.json, id 1, column ground: there is no template \"NoSuchGround\"."
+    )]
+    [InlineData(
+        "Map",
+        1,
+        "'volume': 'Nowhere'",
+        "MapConfig.json, id 1, column volume: there is no template \"Nowhere\"."
+    )]
+    [InlineData(
+        "Audio",
+        101,
+        "'name': 'Silence'",
+        "AudioConfig.json, id 101, column name: there is no clip \"Silence\"."
+    )]
+    [InlineData(
+        "Equipment",
+        1,
+        "'atlas': 'Nowhere'",
+        "EquipmentConfig.json, id 1, column atlas: there is no atlas \"Nowhere\"."
+    )]
+    [InlineData(
+        "Gun",
+        2,
+        "'icon': 'NoSuchIcon'",
+        "GunConfig.json, id 2, column icon: \"IconAtlas\" has no icon \"NoSuchIcon\"."
+    )]
     // A tier that is won before anything is done, and so pays for nothing.
     [InlineData(
         "Achievement",
@@ -314,16 +351,6 @@ public sealed class BootTests
             ['-', .. string column] => new FakePackage().RemoveColumn(table, row, column),
             _ => new FakePackage().SetRow(table, row, change),
         };
-
-    [Fact]
-    public void AnAddressThatFailsIsLoggedByNameAndTheBootGoesOn()
-    {
-        var platform = new HeadlessPlatform { Package = new FakePackage().SetRow("Map", 1, "'volume': 'Nowhere'") };
-
-        new HeadlessGame(platform) { ToleratesErrors = true }.Boot();
-
-        Assert.Contains("\"Nowhere\"", platform.Log.Errors[0]);
-    }
 
     [Fact]
     public void ABootThatCannotFinishEndsWithAMessage()

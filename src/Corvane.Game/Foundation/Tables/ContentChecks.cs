@@ -1,12 +1,9 @@
 using System.Runtime.CompilerServices;
-using Corvane.Content;
 
-namespace Corvane.Playtest;
+namespace Corvane.Game;
 
-/// <summary>
-/// The checks of a row against the content: its templates, their animations, and its icons.
-/// </summary>
-internal static class ContentChecks
+/// <summary>The checks of a row against the content: its templates, their animations, and its icons.</summary>
+public static class ContentChecks
 {
     /// <summary>The address holds a scene template that carries a <typeparamref name="TNeeded"/>.</summary>
     public static TNeeded? Template<TNeeded>(
@@ -18,7 +15,7 @@ internal static class ContentChecks
     {
         TNeeded? needed = check.Template(address, cell)?.GetInChildren<TNeeded>();
         check.That(
-            needed is not null || Lint(check).Instance(address) is null,
+            needed is not null || check.Owner.Instance(address) is null,
             $"\"{address}\" has no {typeof(TNeeded).Name}",
             cell
         );
@@ -31,7 +28,7 @@ internal static class ContentChecks
         [CallerArgumentExpression(nameof(address))] string cell = ""
     )
     {
-        SceneObject? instance = Lint(check).Instance(address);
+        SceneObject? instance = check.Owner.Instance(address);
         check.That(instance is not null, $"there is no template \"{address}\"", cell);
         return instance;
     }
@@ -45,10 +42,8 @@ internal static class ContentChecks
 
     public static void Icon(this RowCheck check, string atlas, string icon)
     {
-        var sprites = GameContent.Catalog.Create(atlas) as SpriteAtlas;
+        var sprites = World.Current.Assets.CreateNow(atlas) as SpriteAtlas;
         if (check.That(sprites is not null, $"there is no atlas \"{atlas}\"", nameof(atlas)))
             check.That(sprites!.Find(icon) is not null, $"\"{atlas}\" has no icon \"{icon}\"", nameof(icon));
     }
-
-    private static TableLint Lint(RowCheck check) => (TableLint)check.Owner;
 }

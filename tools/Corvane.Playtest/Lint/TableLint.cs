@@ -3,8 +3,8 @@ using Corvane.Content;
 namespace Corvane.Playtest;
 
 /// <summary>
-/// Checks every row of every table: first by the game's own rules, which need only the tables and the code, then
-/// against the content. Follows the references to learn what a player can meet.
+/// Checks every row of every table, and the content that it names, by the game's own rules held strictly. Follows the
+/// references to learn what a player can meet.
 /// </summary>
 public sealed class TableLint : TableCheck
 {

@@ -63,7 +63,7 @@ public static class ArgumentShapes
         "amount",
         "bullets",
         "count",
-        "most",
+        "mostDrops",
         "pellets",
         "perVolley",
         "places",
@@ -94,7 +94,7 @@ public static class ArgumentShapes
     public static string OfBuilding(string script) =>
         script switch
         {
-            nameof(DropBuildingObject) => "Drop most?",
+            nameof(DropBuildingObject) => "Drop mostDrops?",
             nameof(TrapBushBuildingObject) => "Group count",
             _ => "",
         };
@@ -201,6 +201,9 @@ public static class ArgumentShapes
         };
 
     public static string OfAchievement(string script) => script is nameof(MapPassGunLogic) ? "Gun" : "";
+
+    /// <summary>A kind of value in words.</summary>
+    public static string Describe(string kind) => kind is BuffTime ? "buff's time" : kind;
 
     /// <summary>What a start buff's value is.</summary>
     public static string OfStartBuff(string script) =>

@@ -33,11 +33,12 @@ public static class ContentChecks
         return instance;
     }
 
+    /// <summary>A clip that the rig lacks is not played, and the game survives that: see <see cref="RowCheck.Prefers"/>.</summary>
     public static void Animations(this RowCheck check, string prefab, params string[] clips)
     {
         Rig? rig = check.Template<AnimationPlayer>(prefab, nameof(prefab))?.Rig;
         foreach (string clip in clips.Where(clip => rig?.Clips.All(known => known.Name != clip) ?? false))
-            check.That(false, $"\"{prefab}\" has no animation \"{clip}\"", nameof(prefab));
+            check.Prefers(false, $"\"{prefab}\" has no animation \"{clip}\"", nameof(prefab));
     }
 
     public static void Icon(this RowCheck check, string atlas, string icon)

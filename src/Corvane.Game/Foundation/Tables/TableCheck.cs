@@ -4,8 +4,8 @@ using System.Text.RegularExpressions;
 namespace Corvane.Game;
 
 /// <summary>
-/// Runs rules over the rows of the tables and keeps what they find wrong. The game runs the rules that need nothing
-/// but the tables and the code (<see cref="TableRules"/>); the lint runs these and its own, on the content.
+/// Runs rules over the rows of the tables and keeps what they find wrong. The game and the lint run the same rules
+/// (<see cref="TableRules"/>), the lint strictly.
 /// </summary>
 /// <remarks>A message names a row by its id ("id 101"), and a place in a file by its position ("row 3").</remarks>
 public class TableCheck
@@ -274,7 +274,7 @@ public sealed partial class RowCheck(TableCheck owner, object row, string place)
     /// <param name="kind">A word of <see cref="ArgumentShapes"/>, such as <see cref="ArgumentShapes.Speed"/>.</param>
     public bool Within(float value, string kind, [CallerArgumentExpression(nameof(value))] string cell = "") =>
         ArgumentShapes.Most(kind) is not { } most
-        || That(value <= most, $"must be at most {most}, as any {kind}", cell);
+        || That(value <= most, $"must be at most {most}, as any {ArgumentShapes.Describe(kind)}", cell);
 
     private bool Check(bool holds, string problem, string cell, bool isPreference)
     {

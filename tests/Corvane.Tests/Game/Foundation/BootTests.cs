@@ -155,7 +155,7 @@ public sealed class BootTests
         "Building",
         1,
         "'int_args': [1, 2000000000]",
-        "BuildingConfig.json, id 1, column int_args: its most must be at most 1000, and is 2000000000."
+        "BuildingConfig.json, id 1, column int_args: its mostDrops must be at most 1000, and is 2000000000."
     )]
     [InlineData(
         "MapStep",
@@ -197,7 +197,7 @@ public sealed class BootTests
         "Buff",
         200,
         "'duration': 2000000000",
-        "BuffConfig.json, id 200, column duration: must be at most 60, as any buffTime."
+        "BuffConfig.json, id 200, column duration: must be at most 60, as any buff's time."
     )]
     [InlineData(
         "StartBuff",

@@ -34,6 +34,18 @@ public static class ContentChecks
     }
 
     /// <summary>A clip that the rig lacks is not played, and the game survives that: see <see cref="RowCheck.Prefers"/>.</summary>
+    /// <summary>The address holds a scene template, which is not built.</summary>
+    public static bool HasTemplate(
+        this RowCheck check,
+        string address,
+        [CallerArgumentExpression(nameof(address))] string cell = ""
+    ) =>
+        check.That(
+            World.Current.Assets.CreateNow(address) is SceneTemplate,
+            $"there is no template \"{address}\"",
+            cell
+        );
+
     public static void Animations(this RowCheck check, string prefab, params string[] clips)
     {
         Rig? rig = check.Template<AnimationPlayer>(prefab, nameof(prefab))?.Rig;

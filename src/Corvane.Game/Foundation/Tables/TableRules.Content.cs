@@ -27,8 +27,20 @@ public static partial class TableRules
         check => LooksNamedInCode(check.Source("The code")),
     ];
 
+    /// <summary>
+    /// Looking into a map's templates models the whole map, which the game does only when the map is first shown: at
+    /// start it checks that they are there, and the lint what they hold.
+    /// </summary>
     private static void Scenery(ConfigMapData row, RowCheck check)
     {
+        if (!check.Owner.IsStrict)
+        {
+            foreach (string ornament in row.ornaments)
+                check.HasTemplate(ornament, nameof(row.ornaments));
+            check.HasTemplate(row.volume);
+            check.HasTemplate(row.ground);
+            return;
+        }
         check.Template<Lighting>(row.volume);
         foreach (string ornament in row.ornaments)
             check.Template(ornament, nameof(row.ornaments));

@@ -39,6 +39,9 @@ public sealed class AssetLoader(AssetCatalog catalog, IPackage package)
         }
     }
 
+    /// <summary>Makes the asset now, outside the loads, for a check that looks into it; null for an unknown address.</summary>
+    public object? CreateNow(string address) => catalog.Create(address);
+
     /// <summary>Undoes one load. The asset is dropped with the last.</summary>
     public void Release(string address)
     {

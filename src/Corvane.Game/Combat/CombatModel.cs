@@ -27,8 +27,14 @@ public sealed class CombatModel : ModelBase<CombatModel>
     public int GetHurtDamage(int attack, float critAdd, float critRate, out bool isCrit)
     {
         isCrit = Rng.Rules.Value() < critRate * 0.01f;
-        return isCrit ? attack + (int)MathF.Ceiling(attack * critAdd * 0.01f) : attack;
+        return isCrit ? Saturated((long)attack + (int)MathF.Ceiling(attack * critAdd * 0.01f)) : attack;
     }
+
+    /// <summary>
+    /// Damage and hit points stop at the ends of an int, where a sum of large values from the tables would overflow and
+    /// turn round: a huge hit would heal, and a huge boss would die of a scratch. A float cast to an int stops there too.
+    /// </summary>
+    public static int Saturated(long value) => (int)Math.Clamp(value, int.MinValue, int.MaxValue);
 
     /// <summary>The whole group, in its own order. Every call refills the same list. Summons are nobody's target.</summary>
     public IReadOnlyList<ICombat> GetCombatListByType(CombatType type)

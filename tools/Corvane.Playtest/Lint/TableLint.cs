@@ -3,12 +3,11 @@ using Corvane.Content;
 namespace Corvane.Playtest;
 
 /// <summary>
-/// Checks every row of every table: first by the game's own rules, which need only the tables and the code, then
-/// against the content. Follows the references to learn what a player can meet.
+/// Checks every row of every table, and the content that it names, by the game's own rules held strictly. Follows the
+/// references to learn what a player can meet.
 /// </summary>
 public sealed class TableLint : TableCheck
 {
-    private readonly Dictionary<string, SceneObject?> _instances = [];
     private readonly HashSet<string> _classes = [];
 
     /// <summary>From a row to the rows and class names that it brings into play, and from the lint itself to the first ones.</summary>
@@ -28,13 +27,6 @@ public sealed class TableLint : TableCheck
 
         var lint = new TableLint();
         bool isReadable = TableRules.Run(lint);
-        foreach (
-            Action<TableLint> rules in MapRules
-                .All.Concat(ActorRules.All)
-                .Concat(ArsenalRules.All)
-                .Concat(MetaRules.All)
-        )
-            TableRules.RunUnlessUnreadable(lint, rules, isReadable);
         if (isReadable)
             lint.Unused = [.. lint._classes.Except(lint.Reachable().OfType<string>()).Order()];
         return lint;
@@ -46,23 +38,6 @@ public sealed class TableLint : TableCheck
     public override bool IsStrict => true;
 
     public override void Knows(IEnumerable<string> classes) => _classes.UnionWith(classes);
-
-    /// <summary>An instance of the template, to look into; null when the address holds none.</summary>
-    internal SceneObject? Instance(string address)
-    {
-        if (_instances.TryGetValue(address, out SceneObject? instance))
-            return instance;
-        try
-        {
-            instance = (GameContent.Catalog.Create(address) as SceneTemplate)?.Instantiate();
-        }
-        catch (Exception fault)
-        {
-            // Templates take their sizes from the tables, so a bad row can break one.
-            Report($"The template \"{address}\" cannot be built: {fault.Message}");
-        }
-        return _instances[address] = instance;
-    }
 
     private HashSet<object> Reachable()
     {

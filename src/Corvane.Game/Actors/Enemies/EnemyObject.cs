@@ -74,8 +74,8 @@ public abstract class EnemyObject : NPCObject, IBulletShooter
         int gunDamage = PlayerTeamModel.Instance.CurGunLvConfig.gun_damage;
         int basis = gunDamage < step.damage_standard ? (int)(gunDamage * step.hp_power) : gunDamage;
         float rate = gunDamage <= step.damage_standard ? step.hp_rate : 1;
-        int growth = EnemyConfig.add_hp * (MapModel.Instance.CurStep - 1);
-        return Math.Max(1, (int)(rate * basis * EnemyConfig.hp_rate) + growth);
+        long growth = (long)EnemyConfig.add_hp * (MapModel.Instance.CurStep - 1);
+        return Math.Max(1, CombatModel.Saturated((long)(rate * basis * EnemyConfig.hp_rate) + growth));
     }
 
     public bool IsOverTime() =>
@@ -108,9 +108,11 @@ public abstract class EnemyObject : NPCObject, IBulletShooter
         EffectModel.Instance.PlayEffect(HURT_EFFECT, Position, parent: SelfTransform);
         (_curAttackType, CurAttackerPos) = (attackType, attackerPos);
 
-        int plain = damage + _extraHurt;
-        int dealt = CombatModel.Instance.GetHurtDamage(plain, critAdd, critRate, out bool isCrit) - _defense;
-        var crit = new EventMessage.EnemyBeCritData(Position, dealt - plain, this);
+        int plain = CombatModel.Saturated((long)damage + _extraHurt);
+        int dealt = CombatModel.Saturated(
+            (long)CombatModel.Instance.GetHurtDamage(plain, critAdd, critRate, out bool isCrit) - _defense
+        );
+        var crit = new EventMessage.EnemyBeCritData(Position, CombatModel.Saturated((long)dealt - plain), this);
 
         // Achievements listen to these events, and nothing is earned once the run has been settled.
         bool counts = !GameModel.Instance.IsRunOver;

@@ -19,7 +19,7 @@ public class BulletAreaAttackBuff : BuffBase
         _radius = (int)BuffConfig.args[0];
         _damage = (int)
             MathF.Ceiling(
-                BuffConfig.args[1] * (squad.CurGunLvConfig.gun_damage + squad.TeamObject.ExtraAttack) * 0.01f
+                BuffConfig.args[1] * ((long)squad.CurGunLvConfig.gun_damage + squad.TeamObject.ExtraAttack) * 0.01f
             );
     }
 

@@ -132,10 +132,14 @@ public sealed class BulletModel : ModelBase<BulletModel>
     private static int BaseDamage(ConfigBulletData config, ICombat source, AttackerType attackerType) =>
         (DamageType)config.damage_type switch
         {
-            DamageType.Fix => config.attack + (attackerType == AttackerType.Gun ? source.ExtraAttack : 0),
+            DamageType.Fix => CombatModel.Saturated(
+                (long)config.attack + (attackerType == AttackerType.Gun ? source.ExtraAttack : 0)
+            ),
             DamageType.Percent => (int)
                 MathF.Ceiling(
-                    config.attack * (PlayerTeamModel.Instance.CurGunLvConfig.gun_damage + source.ExtraAttack) * 0.01f
+                    config.attack
+                        * ((long)PlayerTeamModel.Instance.CurGunLvConfig.gun_damage + source.ExtraAttack)
+                        * 0.01f
                 ),
             _ => 0,
         };

@@ -12,8 +12,29 @@ public static class ArgumentShapes
     /// </summary>
     public const int MostAtOnce = 1000;
 
+    /// <summary>
+    /// Units a second that anything may move at, the squad with all its bonuses included: faster, it crosses more than a
+    /// ground tile in a quarter of a second, and runs off the tiles that are laid around it.
+    /// </summary>
+    public const float MostSpeed = 200;
+
+    /// <summary>
+    /// Seconds that a buff may last, or that a bonus may add to one: a shield that lasts longer makes the squad as good
+    /// as unhurtable for the rest of the run.
+    /// </summary>
+    public const float LongestBuff = 60;
+
     /// <summary>A share taken off a speed, in percent: above 100 it turns the speed round.</summary>
     public const string Slowdown = "slowdown";
+
+    /// <summary>A share added to a speed, in percent.</summary>
+    public const string SpeedUp = "speedUp";
+
+    /// <summary>A speed, in units a second.</summary>
+    public const string Speed = "speed";
+
+    /// <summary>Seconds added to how long a buff lasts.</summary>
+    public const string BuffTime = "buffTime";
 
     /// <summary>
     /// The counts, times and lengths that must be above 0: at 0 a gun or a drone fires nothing, an enemy or a zone
@@ -36,12 +57,13 @@ public static class ArgumentShapes
         "volleys",
     ];
 
-    /// <summary>The counts, each at most <see cref="MostAtOnce"/>.</summary>
+    /// <summary>The counts of things made, dropped or taken in at once, each at most <see cref="MostAtOnce"/>.</summary>
     private static readonly HashSet<string> Counts =
     [
         "amount",
         "bullets",
         "count",
+        "mostDrops",
         "pellets",
         "perVolley",
         "places",
@@ -50,7 +72,19 @@ public static class ArgumentShapes
 
     public static bool IsAboveZero(string slot) => AboveZero.Contains(slot);
 
-    public static bool IsCount(string slot) => Counts.Contains(slot);
+    /// <summary>
+    /// The most that a value of this kind may be, wherever a table sets it: a count, a speed, a share added to a speed,
+    /// or a buff's time. Null for a kind without one.
+    /// </summary>
+    public static float? Most(string slot) =>
+        slot switch
+        {
+            _ when Counts.Contains(slot) => MostAtOnce,
+            Speed => MostSpeed,
+            SpeedUp => 100,
+            BuffTime => LongestBuff,
+            _ => null,
+        };
 
     public static string OfMap(string script) => script is nameof(MapTwo) ? "Group chance" : "";
 
@@ -60,7 +94,7 @@ public static class ArgumentShapes
     public static string OfBuilding(string script) =>
         script switch
         {
-            nameof(DropBuildingObject) => "Drop most?",
+            nameof(DropBuildingObject) => "Drop mostDrops?",
             nameof(TrapBushBuildingObject) => "Group count",
             _ => "",
         };
@@ -167,6 +201,19 @@ public static class ArgumentShapes
         };
 
     public static string OfAchievement(string script) => script is nameof(MapPassGunLogic) ? "Gun" : "";
+
+    /// <summary>A kind of value in words.</summary>
+    public static string Describe(string kind) => kind is BuffTime ? "buff's time" : kind;
+
+    /// <summary>What a start buff's value is.</summary>
+    public static string OfStartBuff(string script) =>
+        script switch
+        {
+            nameof(SpeedUpLogic) or nameof(OneSpeedUpLogic) => SpeedUp,
+            nameof(EnemySlowLogic) => Slowdown,
+            nameof(ShieldTimeUpLogic) => BuffTime,
+            _ => "percent",
+        };
 
     /// <summary>The values at the positions that hold ids of the table.</summary>
     public static IEnumerable<int> IdsIn<T>(T[] values, string shape, string table)

@@ -30,9 +30,18 @@ public sealed class RowReader(JsonElement row, string fileName, int number)
     internal ConfigException Fault(string column, string problem) =>
         new($"{fileName}, row {number}, column {column}: {problem}.");
 
-    private static int AsInt(JsonElement cell) => cell.GetInt32();
+    /// <summary>A whole number may be written with a fraction of zero, as 90.0.</summary>
+    private static int AsInt(JsonElement cell) =>
+        cell.TryGetInt32(out int whole) ? whole
+        : cell.TryGetDouble(out double number)
+        && double.IsInteger(number)
+        && number is >= int.MinValue and <= int.MaxValue
+            ? (int)number
+        : throw new FormatException();
 
-    private static float AsFloat(JsonElement cell) => cell.GetSingle();
+    /// <summary>A number beyond the range of a float reads as infinity, which no rule can hold to a range.</summary>
+    private static float AsFloat(JsonElement cell) =>
+        float.IsFinite(cell.GetSingle()) ? cell.GetSingle() : throw new OverflowException(cell.GetRawText());
 
     private static string AsText(JsonElement cell) => cell.GetString() ?? "";
 
@@ -49,6 +58,10 @@ public sealed class RowReader(JsonElement row, string fileName, int number)
         catch (Exception fault) when (fault is InvalidOperationException or FormatException)
         {
             throw Fault(column, $"expected {expected}");
+        }
+        catch (OverflowException fault)
+        {
+            throw Fault(column, $"{fault.Message} is beyond the range of a number");
         }
         MissingColumns.Add(column);
         return missing;

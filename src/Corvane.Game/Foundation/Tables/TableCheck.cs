@@ -4,8 +4,8 @@ using System.Text.RegularExpressions;
 namespace Corvane.Game;
 
 /// <summary>
-/// Runs rules over the rows of the tables and keeps what they find wrong. The game runs the rules that need nothing
-/// but the tables and the code (<see cref="TableRules"/>); the lint runs these and its own, on the content.
+/// Runs rules over the rows of the tables and keeps what they find wrong. The game and the lint run the same rules
+/// (<see cref="TableRules"/>), the lint strictly.
 /// </summary>
 /// <remarks>A message names a row by its id ("id 101"), and a place in a file by its position ("row 3").</remarks>
 public class TableCheck
@@ -13,6 +13,7 @@ public class TableCheck
     private readonly List<string> _faults = [];
     private readonly List<string> _warnings = [];
     private readonly HashSet<IConfigData> _rows = [];
+    private readonly Dictionary<string, SceneObject?> _instances = [];
 
     /// <summary>The cells that the files leave out. Each reads as zero, false or empty.</summary>
     private readonly HashSet<string> _missingCells = [];
@@ -89,6 +90,34 @@ public class TableCheck
 
     /// <summary>For the rows that the code or the tuning names, which it brings into play itself.</summary>
     public RowCheck Source(string name) => new(this, this, name);
+
+    /// <summary>
+    /// An inactive instance of the template, to look into, kept until <see cref="DropInstances"/>; null when the
+    /// address holds none.
+    /// </summary>
+    public SceneObject? Instance(string address)
+    {
+        if (_instances.TryGetValue(address, out SceneObject? instance))
+            return instance;
+        try
+        {
+            instance = (World.Current.Assets.CreateNow(address) as SceneTemplate)?.Inspect();
+        }
+        catch (Exception fault)
+        {
+            // Templates take their sizes from the tables, so a bad row can break one.
+            Report($"The template \"{address}\" cannot be built: {fault.Message}");
+        }
+        return _instances[address] = instance;
+    }
+
+    /// <summary>Destroys the instances that the checks looked into.</summary>
+    public void DropInstances()
+    {
+        foreach (SceneObject? instance in _instances.Values)
+            instance?.Destroy();
+        _instances.Clear();
+    }
 
     private static string RowPlace(IConfigContainer table, int id) => $"{table.Place}, id {id}";
 }
@@ -228,12 +257,10 @@ public sealed partial class RowCheck(TableCheck owner, object row, string place)
             };
             if (ArgumentShapes.IsAboveZero(name))
                 That(value > T.Zero, $"its {name} must be above 0, and is {value}", cell);
-            if (ArgumentShapes.IsCount(name))
-                That(
-                    value <= T.CreateChecked(ArgumentShapes.MostAtOnce),
-                    $"its {name} must be at most {ArgumentShapes.MostAtOnce}, and is {value}",
-                    cell
-                );
+            if (ArgumentShapes.Most(name) is { } most)
+                That(float.CreateSaturating(value) <= most, $"its {name} must be at most {most}, and is {value}", cell);
+            if (name is ArgumentShapes.SpeedUp or ArgumentShapes.BuffTime)
+                That(value >= T.Zero, $"its {name} must not be negative, and is {value}", cell);
             if (name == ArgumentShapes.Slowdown)
                 That(
                     value >= T.Zero && value <= T.CreateChecked(100),
@@ -242,6 +269,12 @@ public sealed partial class RowCheck(TableCheck owner, object row, string place)
                 );
         }
     }
+
+    /// <summary>A column holds a value of this kind, which has the range that it has in an argument array.</summary>
+    /// <param name="kind">A word of <see cref="ArgumentShapes"/>, such as <see cref="ArgumentShapes.Speed"/>.</param>
+    public bool Within(float value, string kind, [CallerArgumentExpression(nameof(value))] string cell = "") =>
+        ArgumentShapes.Most(kind) is not { } most
+        || That(value <= most, $"must be at most {most}, as any {ArgumentShapes.Describe(kind)}", cell);
 
     private bool Check(bool holds, string problem, string cell, bool isPreference)
     {

@@ -61,9 +61,6 @@ public static partial class TableRules
         if (check.RefersAll(Tables.GunLevel, row.level_ids, atLeast: 1) is not [var first, ..] levels)
             return;
         check.Text(row.lv_desc_id, levels.Min(level => level.lv_desc_args.Length));
-        // Every gun at no price is handed out at the start, and a new player without one uses gun 1 all the same.
-        check.That(first.price > 0 || row.id == FreeGun, $"gun id {FreeGun}, and no other, is free", column);
-        check.Prefers(first.price <= 0 || row.id != FreeGun, $"gun id {FreeGun}, and no other, is free", column);
         check.Prefers(
             levels.All(level => (level.script, level.combat_id) == (first.script, first.combat_id)),
             "script and combat_id must be the same at every level",
@@ -81,6 +78,12 @@ public static partial class TableRules
         float reduction = BestBonus(nameof(ReduceWeaponIntervalEquipment));
         check.That(row.attack_freq > reduction, $"must stay above 0 after equipment has taken off {reduction}");
         check.That(row.price >= 0, "must not be negative");
+        // Every gun at no price is handed out at the start, and a new player without one uses gun 1 all the same.
+        foreach (ConfigGunData gun in Tables.Gun.Rows.Where(gun => gun.level_ids.FirstOrDefault() == row.id))
+            if (gun.id == FreeGun)
+                check.Prefers(row.price <= 0, $"gun id {FreeGun} is handed out at the start, so nobody pays this");
+            else
+                check.Prefers(row.price > 0, $"gun id {gun.id} is free, so it is handed out at the start");
     }
 
     private static void Bullet(ConfigBulletData row, RowCheck check)
@@ -118,6 +121,7 @@ public static partial class TableRules
             check.That(row.interval == 0, "must be 0, or the area skips frames");
         if (row.script is nameof(ShieldBuff))
             check.That(row.duration > 0, "a shield must last for a time, and end");
+        check.Within(row.duration, ArgumentShapes.BuffTime);
     }
 
     private static void Combat(ConfigCombatData row, RowCheck check)
@@ -137,7 +141,8 @@ public static partial class TableRules
         check.Script(EquipmentBase.Classes, row.script);
         check.Text(row.name_id);
         check.Text(row.desc_id);
-        check.That(row.weight > 0, "it would never be offered");
+        check.That(row.weight >= 0, "must not be negative");
+        check.Prefers(row.weight > 0, "it would never be offered");
         check.That(
             row.type is (int)EquipmentModel.EquipType.Common or (int)EquipmentModel.EquipType.UAV,
             "is no equipment type"
@@ -160,7 +165,8 @@ public static partial class TableRules
     private static void LevelTable(ConfigEquipmentLvItemData row, RowCheck check)
     {
         check.Text(row.name_id);
-        check.That(row.weight > 0, "its upgrades would never be offered");
+        check.That(row.weight >= 0, "must not be negative");
+        check.Prefers(row.weight > 0, "its upgrades would never be offered");
         if (check.RefersAll(Tables.EquipmentLvDetail, row.lv_detail_ids, atLeast: 2) is not [_, .., var last] levels)
             return;
         check.Text(row.desc_id, levels[..^1].Min(level => level.desc_args.Length));

@@ -43,6 +43,7 @@ public static partial class TableRules
         check.Text(row.name);
         check.Text(row.desc);
         check.That(row.price >= 0, "must not be negative");
+        check.Arguments([row.value], ArgumentShapes.OfStartBuff(row.script));
     }
 
     private static void PlayerLevels(TableCheck check)
@@ -53,8 +54,11 @@ public static partial class TableRules
         check.Each(Tables.PlayerLevel, (row, rowCheck) => rowCheck.That(row.next_exp >= 1, "must be at least 1"));
     }
 
-    private static void Clip(ConfigAudioData row, RowCheck check) =>
-        check.That(row.volume is > 0 and <= 1, "must be above 0 and at most 1");
+    private static void Clip(ConfigAudioData row, RowCheck check)
+    {
+        check.That(row.volume is >= 0 and <= 1, "must be 0 to 1");
+        check.Prefers(row.volume > 0, "is silent");
+    }
 
     /// <summary>A missing or empty text has its own stand-in.</summary>
     private static void Text(ConfigLanguageData row, RowCheck check)
@@ -93,11 +97,29 @@ public static partial class TableRules
         check.Refers(Tables.Bullet, tuning.RevivalBulletId);
         check.Refers(Tables.Buff, tuning.RevivalBuffId);
 
+        float boost = BestBonus(nameof(MoveSpeedUpEquipment));
+        float[] speedUps =
+        [
+            .. Tables
+                .StartBuff.Rows.Where(row => ArgumentShapes.OfStartBuff(row.script) == ArgumentShapes.SpeedUp)
+                .Select(row => row.value),
+        ];
+        // Each part has a range of its own, and one beyond it has been reported.
+        bool partsInRange =
+            boost <= ArgumentShapes.MostSpeed
+            && speedUps.All(speedUp => speedUp >= 0 && speedUp <= ArgumentShapes.Most(ArgumentShapes.SpeedUp));
+        float fastest = (tuning.soldierMoveSpeed + boost) * (1 + speedUps.Sum() * 0.01f);
+        check.That(
+            !partsInRange || fastest <= ArgumentShapes.MostSpeed,
+            $"with equipment and start buffs the squad would move at {fastest}, and any speed must be at most "
+                + $"{ArgumentShapes.MostSpeed}",
+            nameof(tuning.soldierMoveSpeed)
+        );
+
         // Faster, and a boomerang chases the squad until it stops.
         const float topSpeed = AIBoomerangGunBulletAttack.BACK_SPEED;
-        float boost = BestBonus(nameof(MoveSpeedUpEquipment));
         check.Prefers(
-            tuning.soldierMoveSpeed + boost < topSpeed,
+            !partsInRange || tuning.soldierMoveSpeed + boost < topSpeed,
             $"with equipment the squad must stay slower than {topSpeed}"
         );
     }

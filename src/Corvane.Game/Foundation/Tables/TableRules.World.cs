@@ -164,6 +164,7 @@ public static partial class TableRules
         check.Arguments(row.args, ArgumentShapes.OfEnemy(row.script));
         check.Refers(Tables.Combat, row.combat_id);
         check.That(row.hp_rate > 0, "must be above 0");
+        check.Within(row.speed, ArgumentShapes.Speed);
         check.That(row.duration is > 0 or Untimed, "must be positive, or -1 for never");
         check.That(row.get_money is >= 0 and <= MostMoney, $"must be 0 to {MostMoney}");
         check.That(row.drop_count <= ArgumentShapes.MostAtOnce, $"must be at most {ArgumentShapes.MostAtOnce}");
@@ -176,9 +177,10 @@ public static partial class TableRules
         check.Script(BuildingObject.Classes, row.script);
         check.Arguments(row.int_args, ArgumentShapes.OfBuilding(row.script));
         check.Refers(Tables.Combat, row.combat_id);
-        check.That(
+        // Nearer, the buildings placed on the far tiles vanish as soon as they are placed; the nearer ones stay.
+        check.Prefers(
             row.recycle_dis >= LeastRecycleDistance,
-            $"under {LeastRecycleDistance}, new buildings vanish at once"
+            $"under {LeastRecycleDistance}, new buildings on the far tiles vanish at once"
         );
         check.That(
             row.is_interaction || row.script == nameof(ObstacleBuildingObject),
@@ -212,6 +214,7 @@ public static partial class TableRules
     {
         check.Arguments(row.speed, "x y z");
         check.Arguments(row.accelerated, "x y z");
+        check.Within(MathF.Sqrt(row.speed.Sum(part => part * part)), ArgumentShapes.Speed, nameof(row.speed));
         // A segment that lasts no time ends its movement, and the bullet on it, at once. A bullet's look is keyed over
         // its whole flight, so a very long one takes more keys than memory holds.
         check.That(row.duration is > 0 and <= LongestFlight, $"must be above 0 and at most {LongestFlight}");

@@ -1,14 +1,15 @@
 namespace Corvane.Game;
 
 /// <summary>
-/// The rules that need nothing but the tables, the code and its tuning: each row's columns hold values that play can use,
-/// each id that a row gives for another row (its argument arrays included), or that the code or the tuning names, names
-/// one that is there and of the kind that the column takes, each script names a class, and no chain that the game
-/// follows to its end comes back to where it began.
+/// The rules of the tables: each row's columns hold values that play can use, each value of a kind (a count, a speed, a
+/// buff's time) within the one range of its kind wherever a table sets it, each id that a row gives for another row (its
+/// argument arrays included), or that the code or the tuning names, names one that is there and of the kind that the
+/// column takes, each script names a class, no chain that the game follows to its end comes back to where it began, and
+/// the content holds the templates, animations, icons and clips that rows name (see <see cref="Content"/>).
 /// The game runs them before it starts, so that a broken table stops it at the door and not in the middle of a run;
-/// what breaks only the rules that it survives the breaking of (texts, icons, and rows that no player would meet: see
-/// <see cref="RowCheck.Prefers"/>) it logs as warnings. The lint runs them strictly, holding those to be faults too,
-/// and then checks the templates, icons and clips that rows name.
+/// what breaks only the rules that it survives the breaking of (texts, animations, and rows that no player would meet or
+/// that play oddly: see <see cref="RowCheck.Prefers"/>) it logs as warnings. The lint runs them strictly, holding those
+/// to be faults too.
 /// </summary>
 public static partial class TableRules
 {
@@ -72,14 +73,14 @@ public static partial class TableRules
     public static bool Run(TableCheck check)
     {
         bool isReadable = Tables.All.Count(open => Read(check, open)) == Tables.All.Count;
-        foreach (Action<TableCheck> rules in All)
+        foreach (Action<TableCheck> rules in All.Concat(Content))
             RunUnlessUnreadable(check, rules, isReadable);
+        check.DropInstances();
         return isReadable;
     }
 
     /// <summary>Runs the rules, unless they need a table that could not be read and has been reported.</summary>
-    public static void RunUnlessUnreadable<TCheck>(TCheck check, Action<TCheck> rules, bool isReadable)
-        where TCheck : TableCheck
+    private static void RunUnlessUnreadable(TableCheck check, Action<TableCheck> rules, bool isReadable)
     {
         try
         {

@@ -60,8 +60,8 @@ public static class Tables
     ];
 
     /// <summary>
-    /// Reads every table, and refuses them if a rule that needs only the tables finds a fault. What breaks only the
-    /// rules that the game survives is logged as a warning, in the lint's words.
+    /// Reads every table, and refuses them if a rule finds a fault in them or in the content that they name. What breaks
+    /// only the rules that the game survives is logged as a warning, in the lint's words.
     /// </summary>
     /// <exception cref="ConfigException">
     /// A table cannot be used. The message is the lint's for the first fault: a table that cannot be read, a column

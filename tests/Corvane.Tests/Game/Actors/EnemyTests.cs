@@ -26,6 +26,39 @@ public class EnemyTests
         Assert.Equal(hp, arena.Spawn(Dummy, new Vector3(0, 0, 20)).Hp);
     }
 
+    // Hit points that the growth of a step, or a strong gun, would take past the end of an int, and a hit whose
+    // critical bonus would.
+    [Theory]
+    [InlineData(10, 2_000_000_000, 3, int.MaxValue)]
+    [InlineData(2_000_000_000, 5, 2, int.MaxValue)]
+    public void HitPointsStopAtTheMostThatTheyCanHold(int gunDamage, int addHp, int step, int hp)
+    {
+        var arena = new Arena(
+            rows =>
+                rows.SetRow("GunLevel", 101, $"'gun_damage': {gunDamage}")
+                    .SetStep(step, $"'damage_standard': {gunDamage}")
+                    .SetRow("Enemy", Dummy, $"'add_hp': {addHp}"),
+            start: false
+        );
+        MapModel.Instance.StartNewMap(1, step);
+
+        Assert.Equal(hp, arena.Spawn(Dummy, new Vector3(0, 0, 20)).Hp);
+    }
+
+    [Theory]
+    [InlineData(100_000_000, 3000)]
+    [InlineData(2_000_000_000, 100)]
+    public void AGunTooStrongToCountItsDamageStillKills(int gunDamage, int bulletAttack)
+    {
+        var arena = new Arena(rows =>
+            rows.SetRow("GunLevel", 101, $"'gun_damage': {gunDamage}")
+                .SetRow("Bullet", 9001, $"'attack': {bulletAttack}, 'crit_add': 150, 'crit_rate': 100")
+        );
+        EnemyObject enemy = arena.Spawn(Weakling, new Vector3(0, 0, 5));
+
+        arena.Game.StepUntil(() => enemy.IsDead, withinSeconds: 3);
+    }
+
     [Fact]
     public void DefenceNeverHealsAndACriticalKillRaisesItsEventsInOrderAndRewardsOnce()
     {

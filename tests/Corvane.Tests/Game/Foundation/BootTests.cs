@@ -150,11 +150,103 @@ public sealed class BootTests
         "'args': [150]",
         "BuffConfig.json, id 100, column args: its slowdown must be 0 to 100, and is 150."
     )]
+    // Every count in an argument array, a number beyond the range of its column's type, a speed, and a buff's time.
     [InlineData(
-        "GunLevel",
-        201,
-        "'price': 0",
-        "GunConfig.json, id 2, column level_ids: gun id 1, and no other, is free."
+        "Building",
+        1,
+        "'int_args': [1, 2000000000]",
+        "BuildingConfig.json, id 1, column int_args: its mostDrops must be at most 1000, and is 2000000000."
+    )]
+    [InlineData(
+        "MapStep",
+        101,
+        "'hp_rate': 1e39",
+        "MapStepConfig.json, row 1, column hp_rate: 1e39 is beyond the range of a number."
+    )]
+    [InlineData(
+        "Enemy",
+        1,
+        "'speed': 1e39",
+        "EnemyConfig.json, row 1, column speed: 1e39 is beyond the range of a number."
+    )]
+    [InlineData(
+        "Buff",
+        200,
+        "'duration': -1e39",
+        "BuffConfig.json, row 2, column duration: -1e39 is beyond the range of a number."
+    )]
+    [InlineData(
+        "StartBuff",
+        1,
+        "'value': 1e39",
+        "StartBuffConfig.json, row 1, column value: 1e39 is beyond the range of a number."
+    )]
+    [InlineData(
+        "EquipmentLvDetail",
+        45,
+        "'float_args': [2000000000, 2.5]",
+        "EquipmentLvDetailConfig.json, id 45, column float_args: its speed must be at most 200, and is 2E+09."
+    )]
+    [InlineData(
+        "StartBuff",
+        4,
+        "'value': 2000000000",
+        "StartBuffConfig.json, id 4, column value: its speedUp must be at most 100, and is 2E+09."
+    )]
+    [InlineData(
+        "Buff",
+        200,
+        "'duration': 2000000000",
+        "BuffConfig.json, id 200, column duration: must be at most 60, as any buff's time."
+    )]
+    [InlineData(
+        "StartBuff",
+        12,
+        "'value': 2000000000",
+        "StartBuffConfig.json, id 12, column value: its buffTime must be at most 60, and is 2E+09."
+    )]
+    [InlineData(
+        "Enemy",
+        1,
+        "'speed': 2000000000",
+        "EnemyConfig.json, id 1, column speed: must be at most 200, as any speed."
+    )]
+    // A template, clip, atlas or icon that the content lacks.
+    [InlineData(
+        "Enemy",
+        1,
+        "'prefab': 'NoSuchEnemy'",
+        "EnemyConfig.json, id 1, column prefab: there is no template \"NoSuchEnemy\"."
+    )]
+    [InlineData(
+        "Map",
+        1,
+        "'ground': 'NoSuchGround'",
+        "MapConfig.json, id 1, column ground: there is no template \"NoSuchGround\"."
+    )]
+    [InlineData(
+        "Map",
+        1,
+        "'volume': 'Nowhere'",
+        "MapConfig.json, id 1, column volume: there is no template \"Nowhere\"."
+    )]
+    [InlineData(
+        "Audio",
+        101,
+        "'name': 'Silence'",
+        "AudioConfig.json, id 101, column name: there is no clip \"Silence\"."
+    )]
+    [InlineData(
+        "Equipment",
+        1,
+        "'atlas': 'Nowhere'",
+        "EquipmentConfig.json, id 1, column atlas: there is no atlas \"Nowhere\"."
+    )]
+    [InlineData(
+        "Gun",
+        2,
+        "'icon': 'NoSuchIcon'",
+        "GunConfig.json, id 2, column icon: \"IconAtlas\" has no icon \"NoSuchIcon\"."
     )]
     // A tier that is won before anything is done, and so pays for nothing.
     [InlineData(
@@ -205,6 +297,23 @@ public sealed class BootTests
     )]
     [InlineData("Enemy", 1, "-drop_count", "EnemyConfig.json, id 1, column drop_count: is missing.")]
     [InlineData("Language", 103, "remove", "The code, column MONTH_BASE: LanguageConfig.json has no id 103.")]
+    // Equipment that is never offered, a silent sound, buildings that vanish on the far tiles, and free guns, each
+    // handed out at the start.
+    [InlineData("Equipment", 3, "'weight': 0", "EquipmentConfig.json, id 3, column weight: it would never be offered.")]
+    [InlineData("Audio", 101, "'volume': 0", "AudioConfig.json, id 101, column volume: is silent.")]
+    [InlineData(
+        "Building",
+        1,
+        "'recycle_dis': 100",
+        "BuildingConfig.json, id 1, column recycle_dis: under 136, new buildings on the far tiles vanish at once."
+    )]
+    [InlineData(
+        "GunLevel",
+        201,
+        "'price': 0",
+        "GunLevelConfig.json, id 201, column price: gun id 2 is free, so it is handed out at the start."
+    )]
+    [InlineData("GunLevel", 201, "-price", "GunLevelConfig.json, id 201, column price: is missing.")]
     public void ARowThatTheGameSurvivesIsLoggedInTheLintsWords(string table, int row, string change, string fault)
     {
         FakePackage package = Changed(table, row, change);
@@ -217,6 +326,23 @@ public sealed class BootTests
         Assert.Equal([fault], TableLint.Run(package).Faults);
     }
 
+    // A whole number may be written with a fraction of zero.
+    [Theory]
+    [InlineData("Enemy", 1, "'exp': 1.0")]
+    [InlineData("MapStepGroup", 10111, "'count': 90.0")]
+    [InlineData("Map", 1, "'step_ids': [101.0, 102, 103, 104, 105, 106, 107, 108, 109, 110]")]
+    public void AWholeNumberWithAFractionOfZeroIsRead(string table, int row, string change)
+    {
+        FakePackage package = Changed(table, row, change);
+        var platform = new HeadlessPlatform { Package = package };
+
+        new HeadlessGame(platform).Boot();
+
+        Assert.IsType<MainPanel>(UIManager.Instance.OpenPanels.First());
+        Assert.Empty(platform.Log.Warnings);
+        Assert.Empty(TableLint.Run(package).Faults);
+    }
+
     /// <param name="change">Columns to set, "-" and the name of one to leave out, or "remove" for the whole row.</param>
     private static FakePackage Changed(string table, int row, string change) =>
         change switch
@@ -225,16 +351,6 @@ public sealed class BootTests
             ['-', .. string column] => new FakePackage().RemoveColumn(table, row, column),
             _ => new FakePackage().SetRow(table, row, change),
         };
-
-    [Fact]
-    public void AnAddressThatFailsIsLoggedByNameAndTheBootGoesOn()
-    {
-        var platform = new HeadlessPlatform { Package = new FakePackage().SetRow("Map", 1, "'volume': 'Nowhere'") };
-
-        new HeadlessGame(platform) { ToleratesErrors = true }.Boot();
-
-        Assert.Contains("\"Nowhere\"", platform.Log.Errors[0]);
-    }
 
     [Fact]
     public void ABootThatCannotFinishEndsWithAMessage()

@@ -67,7 +67,7 @@ public sealed class ElectricChainEquipment : SoldierHitEquipment
     {
         if (aim.IsDead)
             return;
-        int gunDamage = Squad.CurGunLvConfig.gun_damage + Squad.TeamObject.ExtraAttack;
+        long gunDamage = (long)Squad.CurGunLvConfig.gun_damage + Squad.TeamObject.ExtraAttack;
         int damage = (int)MathF.Ceiling(Level.int_args[0] * 0.01f * gunDamage);
         aim.Hurt(damage, 0, 0, source.Position, BulletModel.AttackType.Strike, BulletModel.AttackerType.Equipment);
     }

@@ -85,11 +85,47 @@ public sealed class ChoiceScreenTests : RunScreenTest
             material -= lastPrice = Squad.RecoverCost;
             Assert.Equal($"{lastPrice}", Choice.txtRecoverPrice.Text);
             Click(Choice.BtnRecoverClick);
+            Game.StepSeconds(0.5f);
         }
         List<string> toasts = Arena.Record(EventMessage.SendTipMessage);
         Click(Choice.BtnRecoverClick);
         Assert.Equal((material, $"{soldiers}/{soldiers}"), (Squad.CurMaterials, Choice.txtSoldierCount.Text));
         Assert.Equal([LanguageUtils.GetLocalText(TextId.SquadFull)], toasts);
+    }
+
+    /// <summary>Whichever way it is paid for, a double click refreshes or recruits once, and two clicks a while apart twice.</summary>
+    [Theory]
+    [InlineData("refresh", 0.12f, 1)]
+    [InlineData("refresh", 0.5f, 2)]
+    [InlineData("recruit", 0.12f, 1)]
+    [InlineData("recruit", 0.5f, 2)]
+    [InlineData("refresh by advertisement", 0.12f, 1)]
+    [InlineData("refresh by advertisement", 0.5f, 2)]
+    [InlineData("recruit by advertisement", 0.12f, 1)]
+    [InlineData("recruit by advertisement", 0.5f, 2)]
+    public void ADoubleClickOnRefreshOrRecruitActsOnce(string button, float secondsBetween, int acts)
+    {
+        EndStep(material: 38);
+        Action handler = button switch
+        {
+            "refresh" => Choice.BtnRefreshClick,
+            "recruit" => Choice.BtnRecoverClick,
+            "refresh by advertisement" => Choice.BtnAdRefreshClick,
+            _ => Choice.BtnAdRecoverClick,
+        };
+        Func<int> done = button switch
+        {
+            "refresh" => () => Equipment.RefreshCost,
+            "refresh by advertisement" => () => Advertising.Showings,
+            _ => () => Squad.SoldierList.Count,
+        };
+        int before = done();
+        int refreshStep = button == "refresh" ? GameParameter.Instance.RogueRefreshCostAdd : 1;
+        Click(handler);
+        Game.StepSeconds(secondsBetween);
+        Click(handler);
+        Game.Step(2);
+        Assert.Equal(before + acts * refreshStep, done());
     }
 
     [Theory]

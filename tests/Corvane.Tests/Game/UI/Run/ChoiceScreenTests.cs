@@ -29,23 +29,60 @@ public sealed class ChoiceScreenTests : RunScreenTest
         Assert.Equal((float)Squad.GetShowLvExp() / Squad.GetToNextLvExp(), Choice.sliderExp.Value);
     }
 
+    /// <summary>
+    /// A card that brings other kinds on offer says so on a badge within the card, beside the info mark, which still
+    /// shows; the badge covers neither the picture nor the mark.
+    /// </summary>
     [Fact]
-    public void TheUnlocksBadgeCoversNeitherThePictureNorItsInfoMarkNorTheNextCard()
+    public void TheUnlocksBadgeLiesWithinItsCardAndLeavesThePictureAndTheInfoMarkShowing()
     {
+        // The Gun Drone's second level brings another kind on offer.
+        const int Drone = 9;
+        Equipment.AddEquipment(Drone, isLoad: false);
         EndStep(material: 0);
         List<ItemRogue> cards = Cards;
         for (int i = 0; i < cards.Count; i++)
         {
+            var upgrade = new EquipmentModel.EquipRandomData(Drone, Tables.Equipment[Drone].lv_item_id, true, 0);
+            cards[i].SetInfo(upgrade, selected: false, _ => { });
+            Game.Step();
+            Assert.True(cards[i].goEquipUnlockTip.IsActive && cards[i].goCheckTip.IsActive);
+
             UiFrame badge = UiRect.Of(cards[i].goEquipUnlockTip).Frame;
+            UiFrame card = UiRect.Of(cards[i].SceneObject).Frame;
+            Assert.True(Within(badge, card), $"The badge of card {i + 1} hangs out of it.");
             Assert.False(Overlap(badge, cards[i].imgIcon.Rect.Frame));
             Assert.False(Overlap(badge, UiRect.Of(cards[i].goCheckTip).Frame));
-            if (i + 1 < cards.Count)
-                Assert.False(Overlap(badge, UiRect.Of(cards[i + 1].SceneObject).Frame));
         }
 
-        static bool Overlap(UiFrame a, UiFrame b) =>
-            a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
+        static bool Within(UiFrame inner, UiFrame outer) =>
+            inner.Min.X >= outer.Min.X
+            && inner.Min.Y >= outer.Min.Y
+            && inner.Max.X <= outer.Max.X
+            && inner.Max.Y <= outer.Max.Y;
     }
+
+    /// <summary>A note on Gear Up covers no card, and goes with the screen that it is about.</summary>
+    [Fact]
+    public void ANoteOnGearUpCoversNoCardAndIsGoneBeforeTheNextWave()
+    {
+        EndStep(material: 100);
+        while (!Squad.IsTeamMax())
+            Squad.AddSoldier(isGetRecover: false, isPlayAudio: false);
+        CommonTipPanel note = Game.Panel<CommonTipPanel>()!;
+        Click(Choice.BtnRecoverClick);
+        Game.StepSeconds(0.5f);
+        Assert.Equal((1, LanguageUtils.GetLocalText(TextId.SquadFull)), (note.fader.Alpha, note.txtTip.Text));
+        Assert.All(Cards, card => Assert.False(Overlap(note.rectTip.Frame, UiRect.Of(card.SceneObject).Frame)));
+
+        Click(Choice.BtnNextClick);
+        Game.StepSeconds(0.5f);
+        Assert.Null(Game.Panel<RoguePanel>());
+        Assert.Equal(0, note.fader.Alpha);
+    }
+
+    private static bool Overlap(UiFrame a, UiFrame b) =>
+        a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
 
     [Fact]
     public void LockedCardsLeadTheNextOfferAndFourOfThemRefuseARefresh()

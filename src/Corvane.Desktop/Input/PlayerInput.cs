@@ -15,6 +15,12 @@ public sealed class PlayerInput(World world) : IInputListener
     /// <summary>From the loss of the focus until the player is back, by the window or by a press of their own.</summary>
     private bool _isAway;
 
+    /// <summary>
+    /// From a press of the pause key that the pause button could not act on, as while Next Wave closes Gear Up and the
+    /// battle's button moves in, until it can.
+    /// </summary>
+    private bool _isPauseAsked;
+
     /// <summary>Call before each of the world's steps.</summary>
     public void BeforeStep()
     {
@@ -22,6 +28,8 @@ public sealed class PlayerInput(World world) : IInputListener
         // closing its screen, is pressed as soon as it can be, so that the battle that follows waits too.
         if (_isAway)
             PauseTheRun();
+        else if (_isPauseAsked)
+            KeepPauseAsked();
         if (_isButtonDown)
             return;
         bool wasSteering = _keys.HasFingerDown;
@@ -62,7 +70,12 @@ public sealed class PlayerInput(World world) : IInputListener
         if (isDown)
             _isAway = false;
         if (isDown && world.Find<Game.UIManager>() is { } screens && ScreenKeys.ButtonFor(key, screens) is { } button)
-            world.Pointer.Tap(button);
+        {
+            if (button == PauseButton())
+                AskForPause(button);
+            else
+                world.Pointer.Tap(button);
+        }
 
         if (GameKey(key) is not { } gameKey)
             _keys.OnKey(key, isDown);
@@ -91,12 +104,31 @@ public sealed class PlayerInput(World world) : IInputListener
     /// </summary>
     private void PauseTheRun()
     {
-        if (
-            world.Find<Game.UIManager>()?.FrontBackButton is { } back
-            && back.SceneObject.GetInParents<Game.BasePanel>() is Game.GamingPanel or Game.RoguePanel
-        )
-            world.Pointer.Tap(back);
+        if (PauseButton() is { } pause)
+            world.Pointer.Tap(pause);
     }
+
+    /// <summary>Presses the pause button once it can act, and forgets the press if another screen comes first.</summary>
+    private void KeepPauseAsked()
+    {
+        if (PauseButton() is { } pause)
+            AskForPause(pause);
+        else
+            _isPauseAsked = false;
+    }
+
+    private void AskForPause(Control pause)
+    {
+        _isPauseAsked = true;
+        world.Pointer.Tap(pause, acted => _isPauseAsked &= !acted);
+    }
+
+    /// <summary>The front screen's way back where it is the pause button of a battle or of Gear Up.</summary>
+    private Button? PauseButton() =>
+        world.Find<Game.UIManager>()?.FrontBackButton is { } back
+        && back.SceneObject.GetInParents<Game.BasePanel>() is Game.GamingPanel or Game.RoguePanel
+            ? back
+            : null;
 
     private static Key? GameKey(SDL_Scancode key) =>
         key switch

@@ -24,15 +24,17 @@ internal interface IArtist<in TLook>
 /// <summary>
 /// Keeps pictures while there is room, and makes room by dropping those that have gone unused the longest. A screen
 /// that comes back, such as the choice between two steps, finds its pictures as it left them, however long the fight
-/// in between.
+/// in between. The pictures are drawn at the size in which they appear, so the room grows with the screen: as much as
+/// a few screens' worth of pixels, at four bytes each, and never less than 48 MB nor more than 256 MB.
 /// </summary>
 internal sealed class PictureCache : IDisposable
 {
-    /// <summary>About 48 MB.</summary>
-    private const long PixelBudget = 12_000_000;
+    private const long ScreensOfRoom = 6;
+    private const long LeastPixels = 12_000_000;
+    private const long MostPixels = 64_000_000;
 
-    /// <summary>What is left once room has been made, so that it need not be made again for each new picture.</summary>
-    private const long PixelsAfterTrim = PixelBudget * 3 / 4;
+    /// <summary>The share of the room that is left once room has been made, so that it need not be made again for each new picture.</summary>
+    private const long QuartersAfterTrim = 3;
 
     private readonly Dictionary<object, Entry> _entries = [];
     private long _frame;
@@ -55,19 +57,24 @@ internal sealed class PictureCache : IDisposable
     }
 
     /// <summary>The pictures of the frame that ends stay, even if they alone are over the budget.</summary>
-    public void EndFrame()
+    /// <param name="screenPixels">Those of the screen that the frame was painted on.</param>
+    public void EndFrame(long screenPixels)
     {
-        if (_pixels > PixelBudget)
+        long budget = Budget(screenPixels);
+        if (_pixels > budget)
         {
             foreach ((object look, Entry entry) in _entries.OrderBy(pair => pair.Value.LastUsed).ToArray())
             {
-                if (_pixels <= PixelsAfterTrim || entry.LastUsed == _frame)
+                if (_pixels <= budget * QuartersAfterTrim / 4 || entry.LastUsed == _frame)
                     break;
                 Drop(look, entry);
             }
         }
         _frame++;
     }
+
+    /// <summary>In pixels, for a screen of so many.</summary>
+    public static long Budget(long screenPixels) => Math.Clamp(ScreensOfRoom * screenPixels, LeastPixels, MostPixels);
 
     public void Dispose()
     {

@@ -59,7 +59,7 @@ public sealed class WidgetPainter : IDisposable
         canvas.ClipRect(viewport);
         foreach (Canvas root in Canvas.AllIn(world))
             PaintBranch(root.SceneObject, UiFrame.WholeScreen, Shade.None);
-        _pictures.EndFrame();
+        _pictures.EndFrame((long)(viewport.Width * viewport.Height));
     }
 
     public void Dispose()

@@ -25,8 +25,6 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>From the loss of the focus or the minimising, whichever comes first, until the player is back.</summary>
     private bool _isAway;
 
-    private readonly ClickEcho _echo = new();
-
     private GameWindow(GlWindow window, bool forceFallbackFont, string? memoryPath)
     {
         _window = window;
@@ -131,6 +129,8 @@ public sealed unsafe class GameWindow : IDisposable
         // Left to choose, SDL falls back on drivers whose windows nobody can see.
         if (!isDriverChosen && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw Failure(NoDisplay);
+        if (SDL_GetCurrentVideoDriver() == "x11")
+            X11Clicks.DropCopies();
     }
 
     /// <summary>
@@ -285,9 +285,11 @@ public sealed unsafe class GameWindow : IDisposable
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN
             or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when input.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                Vector2 point = ToScreenPoint(input.button.x, input.button.y);
-                if (_echo.IsMeant(input.button.timestamp, input.button.down, point))
-                    listener.OnMouseButton(point, input.button.down, input.button.clicks);
+                listener.OnMouseButton(
+                    ToScreenPoint(input.button.x, input.button.y),
+                    input.button.down,
+                    input.button.clicks
+                );
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
                 listener.OnWheel(input.wheel.y);

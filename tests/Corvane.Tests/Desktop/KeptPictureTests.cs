@@ -8,10 +8,15 @@ public sealed class KeptPictureTests : RunScreenTest
 {
     private const float FightSeconds = 20;
 
-    [Fact]
-    public void TheChoiceScreenComesBackAfterAStepWithoutRasterisingAnythingThatItShowedBefore()
+    /// <param name="width">The window's, in pixels: the pictures grow with it, and so does the room for them.</param>
+    [Theory]
+    [InlineData(270, 480)]
+    [InlineData(1800, 3200)]
+    public void TheChoiceScreenComesBackAfterAStepWithoutRasterisingAnythingThatItShowedBefore(int width, int height)
     {
         using var painter = new WidgetPainter();
+        using var bitmap = new SKBitmap(width, height);
+        using var canvas = new SKCanvas(bitmap);
         List<object> drawn = [];
         painter.Rasterised += drawn.Add;
 
@@ -54,8 +59,6 @@ public sealed class KeptPictureTests : RunScreenTest
         void Paint()
         {
             Game.Step();
-            using var bitmap = new SKBitmap(270, 480);
-            using var canvas = new SKCanvas(bitmap);
             painter.Paint(canvas, Game.World, SKRect.Create(bitmap.Width, bitmap.Height));
         }
     }

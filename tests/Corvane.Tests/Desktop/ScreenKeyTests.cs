@@ -213,6 +213,36 @@ public sealed class ScreenKeyTests
         Assert.Equal(1, Time.Scale);
     }
 
+    /// <summary>
+    /// A pause asked for while Next Wave closes Gear Up and the battle's pause button moves in, when a tap on it would
+    /// do nothing, is kept until the button can act; the battle then waits, once, and one Resume ends it.
+    /// </summary>
+    [Theory]
+    [InlineData("P", 0)]
+    [InlineData("P", 0.05f)]
+    [InlineData("ESCAPE", 0.1f)]
+    [InlineData("P", 0.3f)]
+    public void APauseAskedForAsNextWaveClosesGearUpIsKept(string key, float after)
+    {
+        GoTo("gear up");
+        var input = new PlayerInput(_game.World);
+        input.OnKey(SDL_SCANCODE_RETURN, isDown: true);
+        input.OnKey(SDL_SCANCODE_RETURN, isDown: false);
+        StepWith(input, after);
+        var scancode = Enum.Parse<SDL_Scancode>($"SDL_SCANCODE_{key}");
+        input.OnKey(scancode, isDown: true);
+        input.OnKey(scancode, isDown: false);
+        StepWith(input, 3);
+        Assert.Equal(["GamingPanel", "PausePanel"], Showing().Where(name => name != nameof(CommonTipPanel)));
+        Assert.Equal(0, Time.Scale);
+
+        input.OnKey(SDL_SCANCODE_ESCAPE, isDown: true);
+        input.OnKey(SDL_SCANCODE_ESCAPE, isDown: false);
+        StepWith(input, 3);
+        Assert.Equal(["GamingPanel"], Showing().Where(name => name != nameof(CommonTipPanel)));
+        Assert.Equal(1, Time.Scale);
+    }
+
     private void StepWith(PlayerInput input, float seconds)
     {
         for (int frame = 0; frame < seconds * Time.FramesPerSecond; frame++)

@@ -102,7 +102,7 @@ internal static partial class MenuScreens
                                     Icon(null, 200).As(out panel.imgIcon),
                                     Column(
                                         gap: 4,
-                                        Text(TextId.MedalEarned, TextStyle.CardNote, TextAlign.Left).High(56),
+                                        Text("", TextStyle.CardNote, TextAlign.Left).High(56).As(out panel.txtHeading),
                                         Text("", TextStyle.CardHeading with { Size = 76 }, TextAlign.Left)
                                             .As(out panel.txtName)
                                     )

@@ -153,7 +153,8 @@ internal static partial class MenuScreens
                     Text("", TextStyle.Body with { Wraps = true }).Sized(860, Height - Gap).As(out panel.txtTip)
                 )
                 .Sized(940, Height)
-                .At(Anchor.Middle, y: 240)
+                // Over the heading of a screen, where it covers none of Gear Up's cards.
+                .At(Anchor.Top, y: 140)
                 .With(panel.fader = new Fader())
                 .As(out panel.rectTip)
         );

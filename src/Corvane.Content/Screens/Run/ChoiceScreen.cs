@@ -6,7 +6,11 @@ internal static class ChoiceScreen
 {
     private const float CardHeight = 280;
     private const float CardGap = 16;
-    private const float UnlockIconSide = 52;
+    private const float UnlockIconSide = 34;
+    private const float UnlockBadgeWidth = 160;
+
+    /// <summary>How far the Unlocks badge stands out of the picture's left edge, over the card's margin.</summary>
+    private const float UnlockBadgeOverhang = 12;
 
     /// <summary>How far the info mark stands out of the picture's corner.</summary>
     private const float InfoMarkOverhang = 8;
@@ -108,16 +112,16 @@ internal static class ChoiceScreen
                             .As(out card.goCheckTip)
                     ),
                 Box(
-                        Skin.Inked(Tone.Special, 20),
-                        Text(TextId.Unlocks, TextStyle.Body with { Size = 36 }).Inset(12, 0, UnlockIconSide - 4, 0),
+                        Skin.Inked(Tone.Special, 14),
+                        Text(TextId.Unlocks, TextStyle.Body with { Size = 32 }).Inset(8, 0, UnlockIconSide, 0),
                         Grid(columns: 1, new Vector2(UnlockIconSide), spacing: 0)
                             .Sized(UnlockIconSide)
                             .At(Anchor.Right, -6)
                             .As(out card.unlockItemContainer)
                     )
-                    // Under the picture and its info mark, over nothing but the card's own edge.
-                    .Sized(224, UnlockIconSide)
-                    .At(Anchor.Bottom, y: -InfoMarkOverhang - UnlockIconSide)
+                    // Under the picture and beside its info mark, on the card's face above its edge.
+                    .Sized(UnlockBadgeWidth, UnlockIconSide)
+                    .At(Anchor.BottomLeft, -UnlockBadgeOverhang, -2 - UnlockIconSide)
                     .As(out card.goEquipUnlockTip)
             )
             .Sized(208)

@@ -47,7 +47,13 @@ public sealed class PointerInput
     /// sees, and whoever taps without looking has not seen it yet. The finger lets go of whatever it held, and then
     /// goes back to where it was.
     /// </summary>
-    public void Tap(Control control) => _events.Enqueue(() => OnTap(control));
+    /// <param name="told">Told, when the tap comes, whether it reached the control.</param>
+    public void Tap(Control control, Action<bool>? told = null) =>
+        _events.Enqueue(() =>
+        {
+            bool isReached = OnTap(control);
+            told?.Invoke(isReached);
+        });
 
     /// <param name="notches">Positive towards the top of a list.</param>
     public void Scroll(float notches) => _events.Enqueue(() => ListAround(HitTest(Position))?.TurnWheel(notches));
@@ -145,15 +151,16 @@ public sealed class PointerInput
         }
     }
 
-    private void OnTap(Control control)
+    private bool OnTap(Control control)
     {
         Vector2 point = UiRect.Of(control.SceneObject).Frame.Center;
         if (HitTest(point) != control || Tween.IsMoving(control.SceneObject))
-            return;
+            return false;
         Vector2 finger = Position;
         OnPress(point);
         OnRelease(point);
         Position = finger;
+        return true;
     }
 
     private void BeginDrag(IDraggable target)

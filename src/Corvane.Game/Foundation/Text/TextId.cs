@@ -55,6 +55,7 @@ public static class TextId
     public const int Claim = 263;
     public const int InProgress = 264;
     public const int MedalEarned = 265;
+    public const int TaskDone = 266;
 
     // The screens of a run
     public const int BossStep = 300;

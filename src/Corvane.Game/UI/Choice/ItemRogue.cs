@@ -21,9 +21,10 @@ public sealed class ItemRogue : BaseItem
 
     public SceneObject goSelctedTip = null!;
 
-    /// <summary>Shown if taking the card brings other kinds on offer; otherwise <see cref="goCheckTip"/> is.</summary>
+    /// <summary>Shown if taking the card brings other kinds on offer.</summary>
     public SceneObject goEquipUnlockTip = null!;
 
+    /// <summary>The info mark on the picture, which opens the card's details.</summary>
     public SceneObject goCheckTip = null!;
 
     /// <summary>The face of the take button, which shows whether the squad can pay.</summary>
@@ -143,7 +144,6 @@ public sealed class ItemRogue : BaseItem
         foreach (ConfigEquipmentData kind in kinds)
             AddItem<ItemRogueUnlock>(unlockItemContainer.Transform, icon => icon.SetInfo(kind));
         goEquipUnlockTip.SetActive(kinds.Count > 0);
-        goCheckTip.SetActive(kinds.Count == 0);
     }
 }
 

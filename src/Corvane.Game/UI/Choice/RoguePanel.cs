@@ -38,6 +38,9 @@ public sealed class RoguePanel : BasePanel
     private readonly List<Offer> _equipList = [];
     private readonly List<Offer> _selectedEquipList = [];
     private RewardOffer? _rewards;
+
+    /// <summary>So that a double click on a refresh or a recruit, by price or advertisement, pays once.</summary>
+    private readonly PurchaseGate _gate = new();
     private bool _isExpAnim;
     private int _showChooseCount;
 
@@ -103,7 +106,7 @@ public sealed class RoguePanel : BasePanel
 
     public void BtnRefreshClick()
     {
-        if (!MayRefresh() || !TryPay(Equipment.RefreshCost))
+        if (!MayRefresh() || !_gate.IsOpen || !TryPay(Equipment.RefreshCost))
             return;
         RefreshRogueList();
         Equipment.AddRefreshCost();
@@ -112,13 +115,13 @@ public sealed class RoguePanel : BasePanel
 
     public void BtnAdRefreshClick()
     {
-        if (MayRefresh())
+        if (MayRefresh() && _gate.IsOpen)
             WatchFor(RefreshRogueList);
     }
 
     public void BtnRecoverClick()
     {
-        if (!MayRecover() || !TryPay(Squad.RecoverCost))
+        if (!MayRecover() || !_gate.IsOpen || !TryPay(Squad.RecoverCost))
             return;
         Recover();
         Squad.AddRecoverCost();
@@ -127,7 +130,7 @@ public sealed class RoguePanel : BasePanel
 
     public void BtnAdRecoverClick()
     {
-        if (MayRecover())
+        if (MayRecover() && _gate.IsOpen)
             WatchFor(Recover);
     }
 
@@ -150,7 +153,9 @@ public sealed class RoguePanel : BasePanel
     {
         bool isPaid = Squad.ReduceMaterials(price);
         Audio.Instance.PlayAudio(isPaid ? SoundId.Button : SoundId.NotEnough);
-        if (!isPaid)
+        if (isPaid)
+            _gate.Shut();
+        else
             UIUtils.ShakeRefusal(materialGroup);
         return isPaid;
     }
@@ -158,6 +163,7 @@ public sealed class RoguePanel : BasePanel
     private void WatchFor(Action reward)
     {
         Audio.Instance.PlayAudio(SoundId.Button);
+        _gate.Shut();
         _rewards?.Watch(reward);
     }
 

@@ -1,6 +1,10 @@
 namespace Corvane.Game;
 
-/// <summary>Shows toasts one after the other. It is open for as long as the game is, and runs on game time.</summary>
+/// <summary>
+/// Shows toasts one after the other. It is open for as long as the game is, and runs on game time. A toast is about
+/// the screen that was in front of those under the toasts when it came, and goes with that screen, together with those
+/// that wait.
+/// </summary>
 public sealed class CommonTipPanel : BasePanel
 {
     private const float FoldSeconds = 0.2f;
@@ -20,13 +24,15 @@ public sealed class CommonTipPanel : BasePanel
     private bool _isAnim;
     private string _curTip = "";
     private Vector2 _tipShowSize;
+    private BasePanel? _about;
+    private bool _isCutShort;
 
     private Vector2 TipCloseSize => _tipShowSize with { Y = 0 };
 
     public override void OnOpen(object[] args)
     {
         base.OnOpen(args);
-        (_timer, _isAnim, _curTip) = (0, false, "");
+        (_timer, _isAnim, _curTip, _about, _isCutShort) = (0, false, "", null, false);
         _tipQueue.Clear();
         rectTip.Size = TipCloseSize;
         fader.Alpha = 0;
@@ -37,21 +43,29 @@ public sealed class CommonTipPanel : BasePanel
 
     protected override void OnFrame()
     {
-        if (_isAnim || (_tipQueue.Count == 0 && _timer <= 0))
+        if (_about is not null && !UIManager.Instance.OpenPanels.Contains(_about))
+        {
+            _about = null;
+            _tipQueue.Clear();
+            _isCutShort = _curTip != "";
+        }
+        if (_isAnim || (_tipQueue.Count == 0 && _timer <= 0 && !_isCutShort))
             return;
         _timer -= Time.Delta;
-        if (_timer > 0)
+        if (_timer > 0 && !_isCutShort)
             return;
 
-        _isAnim = true;
+        (_isAnim, _isCutShort) = (true, false);
         fader.TweenAlpha(0, FoldSeconds);
         rectTip.TweenSize(TipCloseSize, FoldSeconds).OnComplete(ShowNext);
     }
 
     private void Enqueue(string tip)
     {
-        if (tip != _curTip && !_tipQueue.Contains(tip))
-            _tipQueue.Enqueue(tip);
+        if (tip == _curTip || _tipQueue.Contains(tip))
+            return;
+        _tipQueue.Enqueue(tip);
+        _about = UIManager.Instance.FrontPanel(panel => panel.uiLayer < uiLayer);
     }
 
     private void ShowNext()

@@ -165,6 +165,7 @@ public sealed class MainPanel : BasePanel
         }
 
         _isChangingMap = true;
+        ShowArrows();
         _isMoveRight = direction > 0;
         interludeMask.AnchoredPosition = interludeMask.AnchoredPosition with { X = MaskEntryX };
         interludeMask
@@ -178,7 +179,13 @@ public sealed class MainPanel : BasePanel
 
     private void RevealMap()
     {
-        interludeMask.TweenAnchoredX(-MaskEntryX, SweepSeconds).OnComplete(() => _isChangingMap = false);
+        interludeMask
+            .TweenAnchoredX(-MaskEntryX, SweepSeconds)
+            .OnComplete(() =>
+            {
+                _isChangingMap = false;
+                ShowArrows();
+            });
         AudioModel.Instance.PlayNormalBgm();
     }
 
@@ -186,20 +193,27 @@ public sealed class MainPanel : BasePanel
     {
         _curSelectedMapConfig = map;
         RefreshTexts();
+        ShowArrows();
+        lockStartBtn.SetActive(IsLocked(map));
+    }
+
+    private void ShowArrows()
+    {
         ShowArrow(imgLeftArrow, leftArrowFace, btnLeftArrow, -1);
         ShowArrow(imgRightArrow, rightArrowFace, btnRightArrow, 1);
-        lockStartBtn.SetActive(IsLocked(map));
     }
 
     /// <summary>
     /// An arrow without a map in its direction is dimmed and takes no press. While a run is saved, both arrows are
-    /// dimmed too, since the run keeps its map, but a press still shakes the start button to say why.
+    /// dimmed too, since the run keeps its map, but a press still shakes the start button to say why. Both are dimmed
+    /// while the map changes, when a press is ignored.
     /// </summary>
     private void ShowArrow(Image image, PriceFace face, Button button, int direction)
     {
         button.Interactable = Neighbour(direction) is not null;
-        face.Show(!IsRunSaved);
-        image.Color = button.Interactable && !IsRunSaved ? Color.White : ARROW_DISABLE_COLOR;
+        bool mayTurn = !IsRunSaved && !_isChangingMap;
+        face.Show(mayTurn);
+        image.Color = button.Interactable && mayTurn ? Color.White : ARROW_DISABLE_COLOR;
     }
 
     private void RefreshTexts()

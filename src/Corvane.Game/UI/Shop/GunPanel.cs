@@ -5,8 +5,6 @@ public sealed class GunPanel() : SheetPanel(parkedY: -Screen.Height)
 {
     public const string LV_NAME = "Lv.";
 
-    private const float DoubleClickSeconds = 0.35f;
-
     public Label txtSelectedName = null!;
 
     /// <summary>The gun's description.</summary>
@@ -32,17 +30,17 @@ public sealed class GunPanel() : SheetPanel(parkedY: -Screen.Height)
     private ConfigGunData _curGunConfig = null!;
 
     /// <summary>
-    /// No money is spent before this time, so the second half of a double click buys nothing. A press as the shop
-    /// slides in acts at once; one as it slides out meets the closing panel's gate.
+    /// So that the second half of a double click buys nothing. A press as the shop slides in acts at once; one as it
+    /// slides out meets the closing panel's gate.
     /// </summary>
-    private float _tillOpensAt;
+    private readonly PurchaseGate _gate = new();
 
     private static GunModel Guns => GunModel.Instance;
 
     public override void OnOpen(object[] args)
     {
         base.OnOpen(args);
-        _tillOpensAt = 0;
+        _gate.Reset();
         _curGunConfig = Tables.Gun.Rows[0];
         BuildList();
         RefreshCurInfo();
@@ -63,7 +61,7 @@ public sealed class GunPanel() : SheetPanel(parkedY: -Screen.Height)
 
     private void Buy(Func<int, bool> purchase, int sound)
     {
-        if (Time.Unscaled < _tillOpensAt)
+        if (!_gate.IsOpen)
             return;
         if (!purchase(_curGunConfig.id))
         {
@@ -72,7 +70,7 @@ public sealed class GunPanel() : SheetPanel(parkedY: -Screen.Height)
             return;
         }
 
-        _tillOpensAt = Time.Unscaled + DoubleClickSeconds;
+        _gate.Shut();
         Audio.Instance.PlayAudio(sound);
         RefreshAll();
     }

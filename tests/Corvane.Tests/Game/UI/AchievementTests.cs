@@ -47,7 +47,7 @@ public sealed class AchievementTests
         game.World.FrameEnding += () =>
         {
             string card = game.Panel<AchievementAnouncePanel>() is { mainGroup.Scale: 1 } panel
-                ? panel.txtName.Text
+                ? $"{panel.txtHeading.Text} {panel.txtName.Text}"
                 : "";
             if (card != shown.LastOrDefault())
                 shown.Add(card);
@@ -63,8 +63,13 @@ public sealed class AchievementTests
         }
         game.StepUntil(() => game.Panel<AchievementAnouncePanel>() is null);
 
+        (string medal, string task) = (MenuVisit.Text(TextId.MedalEarned), MenuVisit.Text(TextId.TaskDone));
         Assert.Equal(
-            [$"{Model.GetName(Lifetime)} 1", $"{Model.GetName(Lifetime)} 2", $"{Model.GetName(Daily)} 1"],
+            [
+                $"{medal} {Model.GetName(Lifetime)} 1",
+                $"{medal} {Model.GetName(Lifetime)} 2",
+                $"{task} {Model.GetName(Daily)} 1",
+            ],
             shown.Where(card => card != "")
         );
     }

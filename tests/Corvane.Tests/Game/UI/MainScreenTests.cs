@@ -44,6 +44,28 @@ public sealed class MainScreenTests
         }
     }
 
+    /// <summary>An arrow looks as ready as it is: from a press that changes the map until the new one is shown, neither does.</summary>
+    [Fact]
+    public void TheArrowsLookInactiveWhileTheMapChanges()
+    {
+        var visit = new MenuVisit();
+        DataSaveModel.Instance.SaveKilledBoss(1, 2);
+        MainPanel main = visit.Main;
+        visit.Click(main.btnRightArrow);
+        int changing = 0;
+        for (; !main.IsReady; changing++)
+        {
+            Assert.Equal((MainPanel.ARROW_DISABLE_COLOR, MainPanel.ARROW_DISABLE_COLOR), Looks());
+            Assert.True(main.leftArrowFace.IsGreyed && main.rightArrowFace.IsGreyed);
+            visit.Game.Step();
+        }
+        Assert.True(changing > Time.FramesPerSecond);
+        Assert.Equal((2, Color.White), (main.ShownMap.id, main.imgLeftArrow.Color));
+        Assert.False(main.leftArrowFace.IsGreyed);
+
+        (Color, Color) Looks() => (main.imgLeftArrow.Color, main.imgRightArrow.Color);
+    }
+
     [Fact]
     public void ASavedRunHoldsItsMapAndGunUntilItIsAbandonedForNothing()
     {

@@ -9,6 +9,9 @@ public sealed class AchievementAnouncePanel : BasePanel
     private const float ScaleSeconds = 0.2f;
 
     public UiRect mainGroup = null!;
+
+    /// <summary>Says whether a medal or a daily task was earned.</summary>
+    public Label txtHeading = null!;
     public Label txtName = null!;
     public Image imgIcon = null!;
     public StarBurst starParticle = null!;
@@ -39,6 +42,7 @@ public sealed class AchievementAnouncePanel : BasePanel
         while (_waiting.TryDequeue(out AchievementModel.CompletedStruct entry))
         {
             ConfigAchievementData row = Tables.Achievement[entry.id];
+            txtHeading.Text = LanguageUtils.GetLocalText(row.is_daily ? TextId.TaskDone : TextId.MedalEarned);
             txtName.Text = $"{LanguageUtils.GetLocalText(row.name)} {entry.index + 1}";
             UIUtils.SetIconSprite(imgIcon, row.atlas, row.icon);
             Audio.Instance.PlayAudio(SoundId.Announcement);

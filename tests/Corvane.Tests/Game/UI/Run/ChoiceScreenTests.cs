@@ -29,23 +29,60 @@ public sealed class ChoiceScreenTests : RunScreenTest
         Assert.Equal((float)Squad.GetShowLvExp() / Squad.GetToNextLvExp(), Choice.sliderExp.Value);
     }
 
+    /// <summary>
+    /// A card that brings other kinds on offer says so on a badge within the card, beside the info mark, which still
+    /// shows; the badge covers neither the picture nor the mark.
+    /// </summary>
     [Fact]
-    public void TheUnlocksBadgeCoversNeitherThePictureNorItsInfoMarkNorTheNextCard()
+    public void TheUnlocksBadgeLiesWithinItsCardAndLeavesThePictureAndTheInfoMarkShowing()
     {
+        // The Gun Drone's second level brings another kind on offer.
+        const int Drone = 9;
+        Equipment.AddEquipment(Drone, isLoad: false);
         EndStep(material: 0);
         List<ItemRogue> cards = Cards;
         for (int i = 0; i < cards.Count; i++)
         {
+            var upgrade = new EquipmentModel.EquipRandomData(Drone, Tables.Equipment[Drone].lv_item_id, true, 0);
+            cards[i].SetInfo(upgrade, selected: false, _ => { });
+            Game.Step();
+            Assert.True(cards[i].goEquipUnlockTip.IsActive && cards[i].goCheckTip.IsActive);
+
             UiFrame badge = UiRect.Of(cards[i].goEquipUnlockTip).Frame;
+            UiFrame card = UiRect.Of(cards[i].SceneObject).Frame;
+            Assert.True(Within(badge, card), $"The badge of card {i + 1} hangs out of it.");
             Assert.False(Overlap(badge, cards[i].imgIcon.Rect.Frame));
             Assert.False(Overlap(badge, UiRect.Of(cards[i].goCheckTip).Frame));
-            if (i + 1 < cards.Count)
-                Assert.False(Overlap(badge, UiRect.Of(cards[i + 1].SceneObject).Frame));
         }
 
-        static bool Overlap(UiFrame a, UiFrame b) =>
-            a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
+        static bool Within(UiFrame inner, UiFrame outer) =>
+            inner.Min.X >= outer.Min.X
+            && inner.Min.Y >= outer.Min.Y
+            && inner.Max.X <= outer.Max.X
+            && inner.Max.Y <= outer.Max.Y;
     }
+
+    /// <summary>A note on Gear Up covers no card, and goes with the screen that it is about.</summary>
+    [Fact]
+    public void ANoteOnGearUpCoversNoCardAndIsGoneBeforeTheNextWave()
+    {
+        EndStep(material: 100);
+        while (!Squad.IsTeamMax())
+            Squad.AddSoldier(isGetRecover: false, isPlayAudio: false);
+        CommonTipPanel note = Game.Panel<CommonTipPanel>()!;
+        Click(Choice.BtnRecoverClick);
+        Game.StepSeconds(0.5f);
+        Assert.Equal((1, LanguageUtils.GetLocalText(TextId.SquadFull)), (note.fader.Alpha, note.txtTip.Text));
+        Assert.All(Cards, card => Assert.False(Overlap(note.rectTip.Frame, UiRect.Of(card.SceneObject).Frame)));
+
+        Click(Choice.BtnNextClick);
+        Game.StepSeconds(0.5f);
+        Assert.Null(Game.Panel<RoguePanel>());
+        Assert.Equal(0, note.fader.Alpha);
+    }
+
+    private static bool Overlap(UiFrame a, UiFrame b) =>
+        a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
 
     [Fact]
     public void LockedCardsLeadTheNextOfferAndFourOfThemRefuseARefresh()
@@ -85,11 +122,47 @@ public sealed class ChoiceScreenTests : RunScreenTest
             material -= lastPrice = Squad.RecoverCost;
             Assert.Equal($"{lastPrice}", Choice.txtRecoverPrice.Text);
             Click(Choice.BtnRecoverClick);
+            Game.StepSeconds(0.5f);
         }
         List<string> toasts = Arena.Record(EventMessage.SendTipMessage);
         Click(Choice.BtnRecoverClick);
         Assert.Equal((material, $"{soldiers}/{soldiers}"), (Squad.CurMaterials, Choice.txtSoldierCount.Text));
         Assert.Equal([LanguageUtils.GetLocalText(TextId.SquadFull)], toasts);
+    }
+
+    /// <summary>Whichever way it is paid for, a double click refreshes or recruits once, and two clicks a while apart twice.</summary>
+    [Theory]
+    [InlineData("refresh", 0.12f, 1)]
+    [InlineData("refresh", 0.5f, 2)]
+    [InlineData("recruit", 0.12f, 1)]
+    [InlineData("recruit", 0.5f, 2)]
+    [InlineData("refresh by advertisement", 0.12f, 1)]
+    [InlineData("refresh by advertisement", 0.5f, 2)]
+    [InlineData("recruit by advertisement", 0.12f, 1)]
+    [InlineData("recruit by advertisement", 0.5f, 2)]
+    public void ADoubleClickOnRefreshOrRecruitActsOnce(string button, float secondsBetween, int acts)
+    {
+        EndStep(material: 38);
+        Action handler = button switch
+        {
+            "refresh" => Choice.BtnRefreshClick,
+            "recruit" => Choice.BtnRecoverClick,
+            "refresh by advertisement" => Choice.BtnAdRefreshClick,
+            _ => Choice.BtnAdRecoverClick,
+        };
+        Func<int> done = button switch
+        {
+            "refresh" => () => Equipment.RefreshCost,
+            "refresh by advertisement" => () => Advertising.Showings,
+            _ => () => Squad.SoldierList.Count,
+        };
+        int before = done();
+        int refreshStep = button == "refresh" ? GameParameter.Instance.RogueRefreshCostAdd : 1;
+        Click(handler);
+        Game.StepSeconds(secondsBetween);
+        Click(handler);
+        Game.Step(2);
+        Assert.Equal(before + acts * refreshStep, done());
     }
 
     [Theory]

@@ -109,11 +109,12 @@ internal sealed class LabelArtist(bool forceFallbackFont, SpriteShelf sprites) :
         if (!_faces.CanShow(look.Text))
             _faults.Add($"\"{look.Text}\" lacks a glyph");
 
+        // Text that does not wrap has the same lines at every size, and a long one is costly to measure.
+        (List<string> Lines, float Widest)? unwrapped = look.Wraps ? null : Lay(float.PositiveInfinity);
         for (float size = look.FontSize; ; size *= ShrinkStep)
         {
-            float room = look.Wraps ? look.Extent.X / size - lead : float.PositiveInfinity;
-            List<string> lines = LineBreaker.Wrap(look.Text, room, _faces.Measure);
-            Vector2 block = new Vector2(lead + lines.Max(_faces.Measure), 1 + (lines.Count - 1) * LinePitch) * size;
+            (List<string> lines, float widest) = unwrapped ?? Lay(look.Extent.X / size - lead);
+            Vector2 block = new Vector2(lead + widest, 1 + (lines.Count - 1) * LinePitch) * size;
             bool fits = block.X <= look.Extent.X && block.Y <= look.Extent.Y;
             if (!fits && size > Smallest)
                 continue;
@@ -123,6 +124,12 @@ internal sealed class LabelArtist(bool forceFallbackFont, SpriteShelf sprites) :
             else if (MathF.Round(size) < SmallestReadable)
                 _faults.Add($"\"{look.Text}\" is only {size:0} high in {look.Extent.X:0}x{look.Extent.Y:0}");
             return (lines, size, block);
+        }
+
+        (List<string>, float) Lay(float room)
+        {
+            List<string> lines = LineBreaker.Wrap(look.Text, room, _faces.Measure);
+            return (lines, lines.Max(_faces.Measure));
         }
     }
 }

@@ -60,8 +60,11 @@ internal sealed class LabelArtist(bool forceFallbackFont, SpriteShelf sprites) :
             _ => 1,
         };
         Vector2 corner = (look.Extent - block) * new Vector2(align, 0.5f);
-        Vector2 min = (corner - new Vector2(Overhang * size)) * look.Density;
-        Vector2 max = (corner + block + new Vector2(Overhang * size)) * look.Density;
+        // Text that sticks out of its place by more than a screen cannot be seen, and a picture that long would take
+        // the longer to draw each piece of text in.
+        var sight = new Vector2(Screen.Width, Screen.Height);
+        Vector2 min = Vector2.Max(corner - new Vector2(Overhang * size), -sight) * look.Density;
+        Vector2 max = Vector2.Min(corner + block + new Vector2(Overhang * size), look.Extent + sight) * look.Density;
 
         return Picture.Of(
             SKRectI.Round(new SKRect(min.X, min.Y, max.X, max.Y)),

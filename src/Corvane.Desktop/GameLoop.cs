@@ -41,24 +41,25 @@ internal sealed class GameLoop(World world, GameWindow window, DesktopApplicatio
                 world.Step();
             }
             if (Time.Frame < StartUpFrames)
-                HurryUntilNextPicture();
+                HurryUntilNextPicture(quit);
 
             if (window.IsVisible)
-                ShowPicture();
+                ShowPicture(quit);
         }
+        quit.Heed();
 
         // Between two frames, where the pause screen's Save would have left the run. Aborting is for start-up only.
         if (application.AbortMessage is null)
             Log.Guard(world, static world => world.Find<Game.GameModel>()?.SaveBeforeQuit());
     }
 
-    private void HurryUntilNextPicture()
+    private void HurryUntilNextPicture(QuitSignals quit)
     {
         long start = Stopwatch.GetTimestamp();
-        HurryLoads(world, () => Stopwatch.GetElapsedTime(start) > StartUpPictureInterval);
+        HurryLoads(world, () => Stopwatch.GetElapsedTime(start) > StartUpPictureInterval || quit.WasReceived);
     }
 
-    private void ShowPicture()
+    private void ShowPicture(QuitSignals quit)
     {
         Log.Guard(this, static loop => loop.Draw());
         window.Present();
@@ -69,6 +70,7 @@ internal sealed class GameLoop(World world, GameWindow window, DesktopApplicatio
         {
             _hasStarted = true;
             world.Platform.Log.Write(LogLevel.Info, FileLog.MainScreenShown);
+            quit.Heed();
         }
     }
 

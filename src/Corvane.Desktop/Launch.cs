@@ -5,6 +5,8 @@ namespace Corvane.Desktop;
 /// <summary>One launch of the game: puts the real services together, plays, and takes them down in order.</summary>
 internal sealed record Launch(string DataPath, int Seed, bool IsDeveloper)
 {
+    private static readonly TimeSpan LoadCheckInterval = TimeSpan.FromMilliseconds(20);
+
     /// <returns>The process's exit code.</returns>
     public int Run()
     {
@@ -14,7 +16,7 @@ internal sealed record Launch(string DataPath, int Seed, bool IsDeveloper)
         {
             using DataFolder folder = DataFolder.Open(DataPath);
             using var log = new FileLog(folder);
-            using var quit = new QuitSignals();
+            using var quit = new QuitSignals(log);
             trouble = PlayLogged(folder, log, quit);
             isSignalled = quit.WasReceived;
         }
@@ -78,14 +80,20 @@ internal sealed record Launch(string DataPath, int Seed, bool IsDeveloper)
             log
         );
 
-        (World world, GameWindow window) = StartSideBySide(platform);
-        using (window)
+        (World, GameWindow)? started = StartSideBySide(platform, quit);
+        if (started is (World world, GameWindow window))
         {
-            log.Write(LogLevel.Info, $"Drawing with {window.Graphics}");
-            new GameLoop(world, window, application, store).Run(quit);
+            using (window)
+            {
+                log.Write(LogLevel.Info, $"Drawing with {window.Graphics}");
+                new GameLoop(world, window, application, store).Run(quit);
+            }
         }
         if (quit.Received is { } signal)
             log.Write(LogLevel.Info, $"Closing on {signal}.");
+        // The loads may still be changing the store, and nothing has been played that could be saved.
+        if (started is null)
+            return null;
 
         store.Commit();
         store.Dispose();
@@ -94,28 +102,57 @@ internal sealed record Launch(string DataPath, int Seed, bool IsDeveloper)
     }
 
     /// <summary>The driver takes long to make a window, so the world starts loading on another thread meanwhile.</summary>
-    private (World, GameWindow) StartSideBySide(Platform platform)
+    /// <returns>Null when a signal came, or the window was asked to close, before the world had loaded.</returns>
+    private (World, GameWindow)? StartSideBySide(Platform platform, QuitSignals quit)
     {
         using var windowIsOpen = new CancellationTokenSource();
         Task<World> loading = Task.Run(() =>
         {
             World world = CreateWorld(platform);
             world.Step();
-            GameLoop.HurryLoads(world, () => windowIsOpen.IsCancellationRequested);
+            GameLoop.HurryLoads(world, () => windowIsOpen.IsCancellationRequested || quit.WasReceived);
             return world;
         });
 
+        // A window takes long to open, and longer to close.
+        if (quit.WasReceived)
+        {
+            windowIsOpen.Cancel();
+            quit.Heed();
+            return null;
+        }
         GameWindow window;
         try
         {
             window = GameWindow.Open(memoryPath: Path.Combine(platform.Application.DataPath, WindowMemory.FileName));
         }
-        finally
+        catch
         {
             windowIsOpen.Cancel();
-            Task.WaitAny(loading);
+            AwaitUnlessQuit(loading, quit, window: null);
+            throw;
         }
-        return (loading.GetAwaiter().GetResult(), window);
+        windowIsOpen.Cancel();
+        if (AwaitUnlessQuit(loading, quit, window))
+            return (loading.GetAwaiter().GetResult(), window);
+        window.Dispose();
+        return null;
+    }
+
+    /// <summary>A load that hangs still lets the system and the player close the game, which leaves it behind.</summary>
+    /// <returns>False when a signal came first, or a request to close the window.</returns>
+    private static bool AwaitUnlessQuit(Task loading, QuitSignals quit, GameWindow? window)
+    {
+        while (!loading.IsCompleted)
+        {
+            if (quit.WasReceived || window?.IsCloseAsked() == true)
+            {
+                quit.Heed();
+                return false;
+            }
+            Task.WaitAny([loading], LoadCheckInterval);
+        }
+        return true;
     }
 
     private World CreateWorld(Platform platform)

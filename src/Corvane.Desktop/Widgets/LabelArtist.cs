@@ -60,8 +60,11 @@ internal sealed class LabelArtist(bool forceFallbackFont, SpriteShelf sprites) :
             _ => 1,
         };
         Vector2 corner = (look.Extent - block) * new Vector2(align, 0.5f);
-        Vector2 min = (corner - new Vector2(Overhang * size)) * look.Density;
-        Vector2 max = (corner + block + new Vector2(Overhang * size)) * look.Density;
+        // Text that sticks out of its place by more than a screen cannot be seen, and a picture that long would take
+        // the longer to draw each piece of text in.
+        var sight = new Vector2(Screen.Width, Screen.Height);
+        Vector2 min = Vector2.Max(corner - new Vector2(Overhang * size), -sight) * look.Density;
+        Vector2 max = Vector2.Min(corner + block + new Vector2(Overhang * size), look.Extent + sight) * look.Density;
 
         return Picture.Of(
             SKRectI.Round(new SKRect(min.X, min.Y, max.X, max.Y)),
@@ -109,11 +112,12 @@ internal sealed class LabelArtist(bool forceFallbackFont, SpriteShelf sprites) :
         if (!_faces.CanShow(look.Text))
             _faults.Add($"\"{look.Text}\" lacks a glyph");
 
+        // Text that does not wrap has the same lines at every size, and a long one is costly to measure.
+        (List<string> Lines, float Widest)? unwrapped = look.Wraps ? null : Lay(float.PositiveInfinity);
         for (float size = look.FontSize; ; size *= ShrinkStep)
         {
-            float room = look.Wraps ? look.Extent.X / size - lead : float.PositiveInfinity;
-            List<string> lines = LineBreaker.Wrap(look.Text, room, _faces.Measure);
-            Vector2 block = new Vector2(lead + lines.Max(_faces.Measure), 1 + (lines.Count - 1) * LinePitch) * size;
+            (List<string> lines, float widest) = unwrapped ?? Lay(look.Extent.X / size - lead);
+            Vector2 block = new Vector2(lead + widest, 1 + (lines.Count - 1) * LinePitch) * size;
             bool fits = block.X <= look.Extent.X && block.Y <= look.Extent.Y;
             if (!fits && size > Smallest)
                 continue;
@@ -123,6 +127,12 @@ internal sealed class LabelArtist(bool forceFallbackFont, SpriteShelf sprites) :
             else if (MathF.Round(size) < SmallestReadable)
                 _faults.Add($"\"{look.Text}\" is only {size:0} high in {look.Extent.X:0}x{look.Extent.Y:0}");
             return (lines, size, block);
+        }
+
+        (List<string>, float) Lay(float room)
+        {
+            List<string> lines = LineBreaker.Wrap(look.Text, room, _faces.Measure);
+            return (lines, lines.Max(_faces.Measure));
         }
     }
 }

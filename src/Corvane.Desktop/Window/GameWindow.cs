@@ -183,6 +183,14 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
+    /// <summary>Looks ahead for a request to close, leaving every event to <see cref="PumpEvents"/>.</summary>
+    public bool IsCloseAsked()
+    {
+        SDL_PumpEvents();
+        return SDL_HasEvent(SDL_EventType.SDL_EVENT_QUIT)
+            || SDL_HasEvent(SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED);
+    }
+
     /// <summary>Draws the world out of sight; <see cref="Present"/> shows it.</summary>
     public void Draw(World world)
     {

@@ -9,10 +9,15 @@ public sealed class LaunchTests : IDisposable
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
     private readonly DirectoryInfo _data = Directory.CreateTempSubdirectory("corvane-launch-");
+    private DirectoryInfo? _program;
 
     private string LogPath => Path.Combine(_data.FullName, FileLog.FileName);
 
-    public void Dispose() => _data.Delete(recursive: true);
+    public void Dispose()
+    {
+        _data.Delete(recursive: true);
+        _program?.Delete(recursive: true);
+    }
 
     [Theory]
     [InlineData("--data-dir DATA --seed abc", "--seed takes a whole number.")]
@@ -78,6 +83,68 @@ public sealed class LaunchTests : IDisposable
         Assert.Contains(Loss, ReadLog());
     }
 
+    /// <summary>A file that nothing ever writes to stands for a save or a table that takes for ever to read.</summary>
+    [Theory]
+    [InlineData("TERM", "store.json")]
+    [InlineData("TERM", "StreamingAssets/ConfigJson/LanguageConfig.json")]
+    [InlineData("INT", "store.json")]
+    [InlineData("HUP", "StreamingAssets/ConfigJson/LanguageConfig.json")]
+    public void ASignalEndsAStartUpThatHangs(string signal, string neverWritten)
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Signals are sent with kill.");
+        string program = InstallCopy();
+        string file = Path.Combine(neverWritten == "store.json" ? _data.FullName : program, neverWritten);
+        File.Delete(file);
+        Run("mkfifo", file);
+        using var game = new Executable(["--data-dir", _data.FullName, "--seed", "1"], isDrawn: true, program);
+        var clock = Stopwatch.StartNew();
+        while (!ReadLog().Contains("seed 1"))
+        {
+            Assert.False(game.HasExited || clock.Elapsed > Patience, $"No start. {ReadLog()}{game.Errors}");
+            Thread.Sleep(millisecondsTimeout: 20);
+        }
+
+        Run("kill", $"-{signal}", $"{game.Id}");
+        game.AwaitExit();
+
+        Assert.Contains($"Closing on SIG{signal}", ReadLog());
+        Assert.DoesNotContain(FileLog.MainScreenShown, ReadLog());
+    }
+
+    private static void Run(string command, params string[] arguments)
+    {
+        using Process process = Process.Start(command, arguments);
+        process.WaitForExit();
+        Assert.Equal(0, process.ExitCode);
+    }
+
+    /// <summary>
+    /// The game in a folder of its own, whose files can be swapped: links to ours, but for the game's own two, which
+    /// must be copies for the game to look for the rest beside them.
+    /// </summary>
+    private string InstallCopy()
+    {
+        _program = Directory.CreateTempSubdirectory("corvane-program-");
+        string copy = _program.FullName;
+        Link(AppContext.BaseDirectory, copy);
+        foreach (string own in (string[])["Corvane.Desktop", "Corvane.Desktop.dll"])
+        {
+            File.Delete(Path.Combine(copy, own));
+            File.Copy(Path.Combine(AppContext.BaseDirectory, own), Path.Combine(copy, own));
+        }
+        return copy;
+
+        // Folders are made anew, so that what is put in them stays out of ours.
+        static void Link(string from, string to)
+        {
+            Directory.CreateDirectory(to);
+            foreach (string file in Directory.GetFiles(from))
+                File.CreateSymbolicLink(Path.Combine(to, Path.GetFileName(file)), file);
+            foreach (string folder in Directory.GetDirectories(from))
+                Link(folder, Path.Combine(to, Path.GetFileName(folder)));
+        }
+    }
+
     private string ReadLog()
     {
         if (!File.Exists(LogPath))
@@ -92,10 +159,10 @@ public sealed class LaunchTests : IDisposable
         private readonly Process _process;
         private readonly Task<string> _errors;
 
-        public Executable(string[] arguments, bool isDrawn = false)
+        public Executable(string[] arguments, bool isDrawn = false, string? folder = null)
         {
             string name = OperatingSystem.IsWindows() ? "Corvane.Desktop.exe" : "Corvane.Desktop";
-            var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, name), arguments)
+            var start = new ProcessStartInfo(Path.Combine(folder ?? AppContext.BaseDirectory, name), arguments)
             {
                 RedirectStandardError = true,
                 RedirectStandardOutput = true,

@@ -10,11 +10,40 @@ public sealed class WidgetPainterTests : WidgetBench
     [Theory]
     [InlineData("leaps to four foes", 8, "leaps to|four|foes")]
     [InlineData("one\nunbreakable two", 5, "one|unbreakable|two")]
+    [InlineData("a bb ccc dddd e f g h", 5, "a bb|ccc|dddd|e f g|h")]
     [InlineData("造成伤害。然后爆炸", 4, "造成伤|害。然后|爆炸")]
     [InlineData("提高了（30%）伤害", 5, "提高了|（30%）|伤害")]
     [InlineData("持续1.5秒。", 4, "持续|1.5秒。")]
     public void LinesBreakWhereTheirLanguageAllows(string text, int width, string lines) =>
         Assert.Equal(lines.Split('|'), LineBreaker.Wrap(text, width, line => line.Length));
+
+    /// <summary>The characters measured for a text four times as long: at most about four times as many.</summary>
+    [Theory]
+    [InlineData("word ", float.PositiveInfinity)]
+    [InlineData("word ", 1e9f)]
+    [InlineData("word ", 30)]
+    [InlineData("a longer word, ", 4)]
+    [InlineData("造成伤害。", 7)]
+    [InlineData("word word\n", 6)]
+    public void WrappingWorksInProportionToTheText(string piece, float width)
+    {
+        Assert.InRange(Measured(2000), 0, 5 * Measured(500));
+
+        long Measured(int pieces)
+        {
+            long characters = 0;
+            LineBreaker.Wrap(
+                string.Concat(Enumerable.Repeat(piece, pieces)),
+                width,
+                line =>
+                {
+                    characters += line.Length;
+                    return line.Length;
+                }
+            );
+            return characters;
+        }
+    }
 
     [Fact]
     public void EveryIconDrawsSomethingWhileTheyAreBeingPrepared()

@@ -197,9 +197,12 @@ public sealed class DamagedSaveTests : IDisposable
     [InlineData("S3.Money=-5|S2.Money=-5|C.Money=-5", "S1")]
     [InlineData("S3.Money=-5|S2.Money=-5|C.Money=-5|S1.Money=-5", "S3, at defaults")]
     [InlineData("older store", "S3 in the copy")]
+    [InlineData("older store|S3.Money=-5|S2.Money=-5", "S1 in the store")]
+    [InlineData("older store|S3.DailyStamp=29000000000|S2.Money=-5", "S1 in the store")]
     public void TheNewestSaveThatIsSoundAsAWholeIsPlayedWhole(string damage, string played)
     {
-        bool isOlderStore = damage == "older store";
+        string[] changes = damage.Split('|', StringSplitOptions.RemoveEmptyEntries);
+        bool isOlderStore = changes.Contains("older store");
         Dictionary<string, JsonObject> saves = new()
         {
             ["S3"] = Progress(money: 3550, guns: """{"1":1,"2":2,"3":1}""", isDailyClaimed: true, Today),
@@ -207,7 +210,7 @@ public sealed class DamagedSaveTests : IDisposable
             ["C"] = Progress(money: 4000, guns: """{"1":1,"2":2}""", isDailyClaimed: false, Today),
             ["S1"] = Progress(money: 3000, guns: """{"1":1,"2":2}""", isDailyClaimed: false, Today - Day),
         };
-        foreach (string change in damage.Split('|', StringSplitOptions.RemoveEmptyEntries).Where(_ => !isOlderStore))
+        foreach (string change in changes.Where(change => change != "older store"))
         {
             (string place, string member) = (change[..change.IndexOf('.')], change[(change.IndexOf('.') + 1)..]);
             (string key, string value) = (member[..member.IndexOf('=')], member[(member.IndexOf('=') + 1)..]);
@@ -240,6 +243,7 @@ public sealed class DamagedSaveTests : IDisposable
             (copy[DataSave.SaveKey], copy[DataSave.PreviousKey]) = ($"{saves["S3"]}", $"{saves["S2"]}");
             (store[DataSave.LatestTimeKey], copy[DataSave.LatestTimeKey]) = ($"{Today}", $"{Today + 120}");
         }
+        Dictionary<string, string> found = new(store);
         HeadlessGame game = Launch(
             new MemoryStore { Committed = store, Earlier = new("store.previous.json", copy, IsNewer: isOlderStore) }
         );
@@ -248,7 +252,7 @@ public sealed class DamagedSaveTests : IDisposable
         {
             "S3" or "S3 in the copy" => (3550, new[] { 1, 2, 3 }, true),
             "S2" or "S2 in the copy" => (4000, [1, 2], false),
-            "S1" => (3000, [1, 2], false),
+            "S1" or "S1 in the store" => (3000, [1, 2], false),
             _ => (0, [1, 2, 3], true),
         };
         AchievementData Medal(int id) =>
@@ -271,15 +275,23 @@ public sealed class DamagedSaveTests : IDisposable
                 "S2" => "the save before its latest change is played",
                 "S2 in the copy" or "S3 in the copy" => "the save in store.previous.json",
                 "S1" => "the save before that in store.previous.json",
+                "S1 in the store" => "so the latest save is played",
                 _ => "the latest save, the newest that can be read, is played with \"Money\" at their defaults",
             },
             warning
         );
         Assert.True(game.Platform.Store.IsFoundKept);
 
-        // Mended once: the next launch plays what this one wrote, and says nothing.
+        // Mended once: the next launch plays what this one wrote, and says nothing, though the store that this one
+        // found is still there as the copy that the write rotated out.
         game.Step();
-        HeadlessGame next = game.Restart();
+        HeadlessGame next = Launch(
+            new MemoryStore
+            {
+                Committed = new(game.Platform.Store.Committed),
+                Earlier = new("store.previous.json", found),
+            }
+        );
         Assert.Empty(next.Platform.Log.Warnings);
         Assert.False(next.Platform.Store.IsFoundKept);
         Assert.Equal(money, Save.GetMoneyData());

@@ -74,6 +74,10 @@ public sealed class DamagedSaveTests : IDisposable
     [InlineData("GamingMap", "999")]
     [InlineData("GamingStep", "-3")]
     [InlineData("GamingSoldierCount", "2000000000")]
+    [InlineData("GamingMaterialCount", "2000000000")]
+    [InlineData("GamingLv", "2000000000")]
+    [InlineData("EnemyMoneySaveData", "2000000000")]
+    [InlineData("EnemyMoneySaveData", "-1e30")]
     [InlineData("EquippedGun", "999")]
     [InlineData("UnlockGun", """{"1":-4,"2":2000000000,"999":1}""")]
     [InlineData(
@@ -95,7 +99,22 @@ public sealed class DamagedSaveTests : IDisposable
         save[key] = value;
         HeadlessGame game = Launch(save.ToJsonString());
 
-        Assert.Equal((Money, Material), (Save.GetMoneyData(), PlayerTeamModel.Instance.CurMaterials));
+        // The run as the save before this one holds it, not fitted to a limit that no copy holds.
+        string Sound(string key) => Members()[key]!.GetValue<string>();
+        Assert.Equal(
+            (
+                Money,
+                Material,
+                int.Parse(Sound("GamingLv"), CultureInfo.InvariantCulture),
+                float.Parse(Sound(PlayerTeamModel.ENEMY_MONEY_SAVE_NAME), CultureInfo.InvariantCulture)
+            ),
+            (
+                Save.GetMoneyData(),
+                PlayerTeamModel.Instance.CurMaterials,
+                PlayerTeamModel.Instance.CurLv,
+                Save.GetSingleFloatData(PlayerTeamModel.ENEMY_MONEY_SAVE_NAME, 0)
+            )
+        );
         Play(game);
         AssertKeptAside(game, save.ToJsonString());
     }

@@ -142,7 +142,11 @@ public sealed class DataSave
         }
         if (
             played == -1
-            && new SaveCopy("the save of the previous version", _store.Get(BackupKey), 0)
+            && new SaveCopy(
+                "the save of the previous version",
+                _store.Get(BackupKey),
+                WrittenBefore(_store.Get(LatestTimeKey))
+            )
                 is { Values.Count: > 0 } backup
         )
         {

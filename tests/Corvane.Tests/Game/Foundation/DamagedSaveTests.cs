@@ -218,6 +218,7 @@ public sealed class DamagedSaveTests : IDisposable
     [InlineData("older store", "S3 in the copy")]
     [InlineData("older store|S3.Money=-5|S2.Money=-5", "S1 in the store")]
     [InlineData("older store|S3.DailyStamp=29000000000|S2.Money=-5", "S1 in the store")]
+    [InlineData("only the backup", "S3 of the previous version")]
     public void TheNewestSaveThatIsSoundAsAWholeIsPlayedWhole(string damage, string played)
     {
         string[] changes = damage.Split('|', StringSplitOptions.RemoveEmptyEntries);
@@ -229,7 +230,7 @@ public sealed class DamagedSaveTests : IDisposable
             ["C"] = Progress(money: 4000, guns: """{"1":1,"2":2}""", isDailyClaimed: false, Today),
             ["S1"] = Progress(money: 3000, guns: """{"1":1,"2":2}""", isDailyClaimed: false, Today - Day),
         };
-        foreach (string change in changes.Where(change => change != "older store"))
+        foreach (string change in changes.Where(change => change is not ("older store" or "only the backup")))
         {
             (string place, string member) = (change[..change.IndexOf('.')], change[(change.IndexOf('.') + 1)..]);
             (string key, string value) = (member[..member.IndexOf('=')], member[(member.IndexOf('=') + 1)..]);
@@ -262,6 +263,14 @@ public sealed class DamagedSaveTests : IDisposable
             (copy[DataSave.SaveKey], copy[DataSave.PreviousKey]) = ($"{saves["S3"]}", $"{saves["S2"]}");
             (store[DataSave.LatestTimeKey], copy[DataSave.LatestTimeKey]) = ($"{Today}", $"{Today + 120}");
         }
+        if (changes.Contains("only the backup"))
+        {
+            // None of the four can be read, and the store holds S3 as the previous version of the game left it.
+            foreach (Dictionary<string, string> saved in (Dictionary<string, string>[])[store, copy])
+                (saved[DataSave.SaveKey], saved[DataSave.PreviousKey]) = ("{", "{");
+            saves["S3"]["Version"] = "0.9.0";
+            store[DataSave.BackupKey] = $"{saves["S3"]}";
+        }
         Dictionary<string, string> found = new(store);
         HeadlessGame game = Launch(
             new MemoryStore { Committed = store, Earlier = new("store.previous.json", copy, IsNewer: isOlderStore) }
@@ -269,7 +278,7 @@ public sealed class DamagedSaveTests : IDisposable
 
         var (money, guns, isDailyClaimed) = played switch
         {
-            "S3" or "S3 in the copy" => (3550, new[] { 1, 2, 3 }, true),
+            "S3" or "S3 in the copy" or "S3 of the previous version" => (3550, new[] { 1, 2, 3 }, true),
             "S2" or "S2 in the copy" => (4000, [1, 2], false),
             "S1" or "S1 in the store" => (3000, [1, 2], false),
             _ => (0, [1, 2, 3], true),
@@ -295,6 +304,7 @@ public sealed class DamagedSaveTests : IDisposable
                 "S2 in the copy" or "S3 in the copy" => "the save in store.previous.json",
                 "S1" => "the save before that in store.previous.json",
                 "S1 in the store" => "so the latest save is played",
+                "S3 of the previous version" => "the save of the previous version is played",
                 _ => "the latest save, the newest that can be read, is played with \"Money\" at their defaults",
             },
             warning

@@ -45,7 +45,8 @@ public sealed partial class DataSaveModel
     };
 
     // Their entries are checked against the tables when a run is restored. Its counters are in the range that play
-    // reaches, so a run is never fitted to a limit that no save holds.
+    // reaches, and each piece of its equipment at a level that the piece has, so a run is never fitted to a limit
+    // that no save holds.
     private static readonly Dictionary<string, Func<string, string?>> RunChecks = new()
     {
         [GamingMap] = Scalar(IsInt),
@@ -63,7 +64,10 @@ public sealed partial class DataSaveModel
         [PlayerTeamModel.DROP_MONEY_SAVE_NAME] = Scalar(IsMoneyCounter),
         [PlayerTeamModel.ENEMY_MONEY_SAVE_NAME] = Scalar(IsMoneyCounter),
         [PlayerTeamModel.WAVE_MONEY_SAVE_NAME] = Scalar(IsMoneyCounter),
-        [EquipmentModel.EQUIP_SAVE_NAME] = List(text => text.ToString()),
+        [EquipmentModel.EQUIP_SAVE_NAME] = List(
+            FitPiece,
+            idOf: item => $"{EquipmentModel.FitSavedPiece(item.GetString()!)?.Saved.id}"
+        ),
         [EquipmentModel.LOCK_SAVE_NAME] = List(text => text.ToString()),
         [RoguePanel.SAVE_NAME] = List(SaveJson.ReadObject),
     };
@@ -148,6 +152,19 @@ public sealed partial class DataSaveModel
             return item.GetRawText();
         (record.value, record.get, record.anounce) = fitting;
         return SaveJson.Write(json => WriteAchievement(json, record));
+    }
+
+    /// <summary>A piece of the run's equipment whose row the tables hold, at one of its levels.</summary>
+    private static string? FitPiece(JsonElement item)
+    {
+        if (
+            item.ValueKind != JsonValueKind.String
+            || EquipmentModel.FitSavedPiece(item.GetString()!) is not var (saved, fitting)
+        )
+            return null;
+        return fitting == saved
+            ? item.GetRawText()
+            : SaveJson.Write(json => json.WriteStringValue(EquipmentModel.WriteSavedPiece(fitting)));
     }
 
     private static string? FitId(JsonElement item, Func<int, bool> isKnown) =>

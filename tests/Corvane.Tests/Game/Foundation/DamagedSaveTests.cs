@@ -85,6 +85,8 @@ public sealed class DamagedSaveTests : IDisposable
         """[{"id":999,"value":1,"get":0,"anounce":0},{"id":1,"value":-1e30,"get":-1,"anounce":-1}]"""
     )]
     [InlineData("EquipSaveData", """["{\"id\":999,\"lv\":1}","{\"id\":1,\"lv\":2000000000}","null"]""")]
+    [InlineData("EquipSaveData", """["{\"id\":1,\"lv\":99}"]""")]
+    [InlineData("EquipSaveData", """["{\"id\":1,\"lv\":1}","{\"id\":1,\"lv\":2}"]""")]
     [InlineData("LockEquipSaveData", """["{\"id\":999,\"itemId\":0,\"isUpgrade\":false,\"weight\":1}"]""")]
     [InlineData(
         "RogueEquipList",
@@ -100,13 +102,13 @@ public sealed class DamagedSaveTests : IDisposable
         HeadlessGame game = Launch(save.ToJsonString());
 
         // The run as the save before this one holds it, not fitted to a limit that no copy holds.
-        string Sound(string key) => Members()[key]!.GetValue<string>();
+        string Held(string key) => Members()[key]!.GetValue<string>();
         Assert.Equal(
             (
                 Money,
                 Material,
-                int.Parse(Sound("GamingLv"), CultureInfo.InvariantCulture),
-                float.Parse(Sound(PlayerTeamModel.ENEMY_MONEY_SAVE_NAME), CultureInfo.InvariantCulture)
+                int.Parse(Held("GamingLv"), CultureInfo.InvariantCulture),
+                float.Parse(Held(PlayerTeamModel.ENEMY_MONEY_SAVE_NAME), CultureInfo.InvariantCulture)
             ),
             (
                 Save.GetMoneyData(),
@@ -114,6 +116,10 @@ public sealed class DamagedSaveTests : IDisposable
                 PlayerTeamModel.Instance.CurLv,
                 Save.GetSingleFloatData(PlayerTeamModel.ENEMY_MONEY_SAVE_NAME, 0)
             )
+        );
+        Assert.Equal(
+            JsonSerializer.Deserialize<string[]>(Held(EquipmentModel.EQUIP_SAVE_NAME)),
+            Save.GetListData(EquipmentModel.EQUIP_SAVE_NAME)
         );
         Play(game);
         AssertKeptAside(game, save.ToJsonString());

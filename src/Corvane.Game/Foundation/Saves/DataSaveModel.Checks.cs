@@ -56,7 +56,7 @@ public sealed partial class DataSaveModel
         [GamingMaterialCount] = Scalar(IsCounterOrCleared),
         [GamingLv] = Scalar(IsCounter),
         [GamingRevivalChance] = Scalar(IsInt),
-        [EquipmentModel.REFRESH_COST_SAVE_NAME] = Scalar(IsInt),
+        [EquipmentModel.REFRESH_COST_SAVE_NAME] = Scalar(IsCounter),
         [PlayerTeamModel.RECOVER_COST_SAVE_NAME] = Scalar(IsCounter),
         [PlayerTeamModel.KILL_AMOUNT_SAVE_NAME] = Scalar(IsCounter),
         [PlayerTeamModel.REDUCE_EQUIPMENT_KILL_COUNT] = Scalar(IsCounter),

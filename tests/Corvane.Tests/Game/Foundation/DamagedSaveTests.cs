@@ -78,6 +78,7 @@ public sealed class DamagedSaveTests : IDisposable
     [InlineData("GamingLv", "2000000000")]
     [InlineData("EnemyMoneySaveData", "2000000000")]
     [InlineData("EnemyMoneySaveData", "-1e30")]
+    [InlineData("RefreshCostSaveData", "-5")]
     [InlineData("EquippedGun", "999")]
     [InlineData("UnlockGun", """{"1":-4,"2":2000000000,"999":1}""")]
     [InlineData(
@@ -101,25 +102,18 @@ public sealed class DamagedSaveTests : IDisposable
         save[key] = value;
         HeadlessGame game = Launch(save.ToJsonString());
 
-        // The run as the save before this one holds it, not fitted to a limit that no copy holds.
-        string Held(string key) => Members()[key]!.GetValue<string>();
+        Assert.Equal((Money, Material), (Save.GetMoneyData(), PlayerTeamModel.Instance.CurMaterials));
+        // The run as the save before this one holds it, not fitted to a limit that no save holds.
+        string[] run =
+        [
+            "GamingLv",
+            PlayerTeamModel.ENEMY_MONEY_SAVE_NAME,
+            EquipmentModel.REFRESH_COST_SAVE_NAME,
+            EquipmentModel.EQUIP_SAVE_NAME,
+        ];
         Assert.Equal(
-            (
-                Money,
-                Material,
-                int.Parse(Held("GamingLv"), CultureInfo.InvariantCulture),
-                float.Parse(Held(PlayerTeamModel.ENEMY_MONEY_SAVE_NAME), CultureInfo.InvariantCulture)
-            ),
-            (
-                Save.GetMoneyData(),
-                PlayerTeamModel.Instance.CurMaterials,
-                PlayerTeamModel.Instance.CurLv,
-                Save.GetSingleFloatData(PlayerTeamModel.ENEMY_MONEY_SAVE_NAME, 0)
-            )
-        );
-        Assert.Equal(
-            JsonSerializer.Deserialize<string[]>(Held(EquipmentModel.EQUIP_SAVE_NAME)),
-            Save.GetListData(EquipmentModel.EQUIP_SAVE_NAME)
+            run.Select(key => Members()[key]!.GetValue<string>()),
+            run.Select(key => DataSave.Instance.GetString(key, ""))
         );
         Play(game);
         AssertKeptAside(game, save.ToJsonString());

@@ -238,7 +238,7 @@ internal sealed class StoreFile(DataFolder folder, ILog log, Func<string, bool> 
     }
 
     /// <summary>
-    /// Copies aside each damaged file, and when asked each file as it was found at launch unless a file aside already
+    /// Copies aside each damaged file, and when asked each file as it was found at launch, unless a file aside already
     /// holds the same, before the write that follows can replace it. Each is copied once; one that failed leaves
     /// nothing, so its retry takes the same name.
     /// </summary>
@@ -248,16 +248,17 @@ internal sealed class StoreFile(DataFolder folder, ILog log, Func<string, bool> 
         byte[][]? aside = null;
         foreach (FoundFile found in _found.Where(found => !found.IsKept).OrderBy(found => !found.IsDamaged))
         {
-            if (!found.IsDamaged)
+            if (!found.IsDamaged && !isFoundKept)
+                continue;
+            // As after a kill between a copy and the write that it is made for.
+            aside ??= [.. Directory.GetFiles(folder.Path, "store.damaged-*.json").Select(File.ReadAllBytes)];
+            if (
+                (!found.IsDamaged && found.Contents.Length == 0)
+                || aside.Any(kept => kept.AsSpan().SequenceEqual(found.Contents))
+            )
             {
-                if (!isFoundKept)
-                    continue;
-                aside ??= [.. Directory.GetFiles(folder.Path, "store.damaged-*.json").Select(File.ReadAllBytes)];
-                if (found.Contents.Length == 0 || aside.Any(kept => kept.AsSpan().SequenceEqual(found.Contents)))
-                {
-                    found.IsKept = true;
-                    continue;
-                }
+                found.IsKept = true;
+                continue;
             }
             string name = Enumerable
                 .Range(1, int.MaxValue)

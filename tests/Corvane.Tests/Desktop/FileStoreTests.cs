@@ -41,10 +41,14 @@ public sealed class FileStoreTests : IDisposable
         Save("2");
         for (int time = 1; time <= 2; time++)
         {
-            File.WriteAllText(StorePath, damaged);
+            // Damaged otherwise each time, as the same damage is aside already.
+            File.WriteAllText(StorePath, damaged + new string(' ', time));
 
             Assert.Equal("1", Load());
-            Assert.Equal(damaged, File.ReadAllText(_folder.PathOf($"store.damaged-{time}.json")));
+            Assert.Equal(
+                damaged + new string(' ', time),
+                File.ReadAllText(_folder.PathOf($"store.damaged-{time}.json"))
+            );
             Assert.Contains("\"1\"", File.ReadAllText(StorePath));
         }
     }
@@ -296,6 +300,19 @@ public sealed class FileStoreTests : IDisposable
             isPreviousCut ? null : previous,
             File.Exists(previousPath) ? File.ReadAllText(previousPath) : null
         );
+    }
+
+    [Fact]
+    public void ALaunchAfterAKillDuringARepairKeepsNoSecondCopyOfWhatIsAsideAlready()
+    {
+        const string Damaged = "{\"Money\": \"2";
+        File.WriteAllText(StorePath, Damaged);
+        File.WriteAllText(_folder.PathOf("store.previous.json"), Json(new() { ["Money"] = "1" }));
+        // What a kill leaves once the damaged file is copied aside and before store.json is replaced.
+        File.WriteAllText(_folder.PathOf("store.damaged-1.json"), Damaged);
+
+        Assert.Equal("1", Load());
+        Assert.Equal([Damaged], FilesAside().Select(System.Text.Encoding.UTF8.GetString));
     }
 
     [Fact]

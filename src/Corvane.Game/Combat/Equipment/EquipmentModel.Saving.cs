@@ -60,6 +60,29 @@ public sealed partial class EquipmentModel
         return pieces;
     }
 
+    /// <summary>
+    /// A saved piece as the save's check takes it: null when it is unreadable or its row unknown, and otherwise the
+    /// piece at the level saved or, where its row has fewer, at the last.
+    /// </summary>
+    internal static (SaveEquipData Saved, SaveEquipData Fitting)? FitSavedPiece(string text)
+    {
+        SaveEquipData saved;
+        try
+        {
+            saved = JsonSerializer.Deserialize(text, SavedForms.Default.SaveEquipData);
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+        return Tables.Equipment.GetDataById(saved.id) is { } row
+            ? (saved, saved with { lv = Math.Clamp(saved.lv, 1, LevelCount(row)) })
+            : null;
+    }
+
+    internal static string WriteSavedPiece(SaveEquipData piece) =>
+        JsonSerializer.Serialize(piece, SavedForms.Default.SaveEquipData);
+
     private static int LevelCount(ConfigEquipmentData row) =>
         Tables.EquipmentLvItem[row.lv_item_id].lv_detail_ids.Length;
 

@@ -142,7 +142,11 @@ public sealed class DataSave
         }
         if (
             played == -1
-            && new SaveCopy("the save of the previous version", _store.Get(BackupKey), 0)
+            && new SaveCopy(
+                "the save of the previous version",
+                _store.Get(BackupKey),
+                WrittenBefore(_store.Get(LatestTimeKey))
+            )
                 is { Values.Count: > 0 } backup
         )
         {
@@ -159,7 +163,9 @@ public sealed class DataSave
             _lastGoodText = null;
             return Fresh();
         }
-        if (saves[played].Text == _textAtLaunch && damage[played].Count == 0)
+        // Silent only when nothing newer is passed over: a newer save in the copy, however damaged, is kept aside
+        // before the first write rotates it out.
+        if (played == 0 && saves[played].Text == _textAtLaunch && damage[played].Count == 0)
             return saves[played].Values;
 
         // Written at once, so that the damage is met, and noted, only once.
@@ -182,12 +188,17 @@ public sealed class DataSave
             reasons.Add("the latest save is missing");
         else if (latest == -1)
             reasons.Add("the latest save cannot be read");
-        else if (damage[latest].Count > 0)
-            reasons.Add($"the latest save {Describe(damage[latest])}");
-        else if (DataSaveModel.FindDamage(saves[latest].Values, long.MaxValue, [saves[played].Values]) is [_, ..] lost)
-            return $"The latest save lacks {Keys(lost)}, which {place} holds, so that is played.";
-        else
-            return $"The latest save is older than {place}, which is played.";
+        else if (latest != played)
+        {
+            if (damage[latest].Count > 0)
+                reasons.Add($"the latest save {Describe(damage[latest])}");
+            else if (
+                DataSaveModel.FindDamage(saves[latest].Values, long.MaxValue, [saves[played].Values]) is [_, ..] lost
+            )
+                return $"The latest save lacks {Keys(lost)}, which {place} holds, so that is played.";
+            else
+                return $"The latest save is older than {place}, which is played.";
+        }
         for (int age = 0; age < played; age++)
         {
             if (age != latest)
@@ -235,7 +246,7 @@ public sealed class DataSave
             .. saves
                 .Where(save => save.Values is { Count: > 0 })
                 .DistinctBy(save => save.Text)
-                .OrderByDescending(save => DataSaveModel.ReadStamp(save.Values)),
+                .OrderByDescending(save => save.Stamp),
         ];
     }
 
@@ -263,6 +274,9 @@ public sealed class DataSave
     private sealed record SaveCopy(string Place, string? Text, long WrittenBefore)
     {
         public OrderedDictionary<string, string> Values { get; } = Parse(Text) ?? [];
+
+        /// <summary>Its day stamp, which tells its age; 0, long ago, where the stamp is later than the save can be.</summary>
+        public long Stamp => DataSaveModel.ReadStamp(Values) is var stamp && stamp <= WrittenBefore ? stamp : 0;
 
         public List<string> FindDamage(IEnumerable<SaveCopy> older) =>
             DataSaveModel.FindDamage(Values, WrittenBefore, older.Select(save => save.Values));

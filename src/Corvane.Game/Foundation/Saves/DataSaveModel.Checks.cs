@@ -44,25 +44,30 @@ public sealed partial class DataSaveModel
         [GotEquipLogic.SAVE_NAME] = Scalar(IsDailyTarget),
     };
 
-    // Their entries are checked against the tables when a run is restored.
+    // Their entries are checked against the tables when a run is restored. Its counters are in the range that play
+    // reaches, and each piece of its equipment at a level that the piece has, so a run is never fitted to a limit
+    // that no save holds.
     private static readonly Dictionary<string, Func<string, string?>> RunChecks = new()
     {
         [GamingMap] = Scalar(IsInt),
         [GamingStep] = Scalar(IsInt),
         [GamingStepPause] = Scalar(IsInt),
-        [GamingSoldierCount] = Scalar(IsInt),
-        [GamingMaterialCount] = Scalar(IsInt),
-        [GamingLv] = Scalar(IsInt),
+        [GamingSoldierCount] = Scalar(IsCounterOrCleared),
+        [GamingMaterialCount] = Scalar(IsCounterOrCleared),
+        [GamingLv] = Scalar(IsCounter),
         [GamingRevivalChance] = Scalar(IsInt),
-        [EquipmentModel.REFRESH_COST_SAVE_NAME] = Scalar(IsInt),
-        [PlayerTeamModel.RECOVER_COST_SAVE_NAME] = Scalar(IsInt),
-        [PlayerTeamModel.KILL_AMOUNT_SAVE_NAME] = Scalar(IsInt),
-        [PlayerTeamModel.REDUCE_EQUIPMENT_KILL_COUNT] = Scalar(IsInt),
-        [PlayerTeamModel.REDUCE_EQUIPMENT_ATTACK_COUNT] = Scalar(IsInt),
-        [PlayerTeamModel.DROP_MONEY_SAVE_NAME] = Scalar(IsFloat),
-        [PlayerTeamModel.ENEMY_MONEY_SAVE_NAME] = Scalar(IsFloat),
-        [PlayerTeamModel.WAVE_MONEY_SAVE_NAME] = Scalar(IsFloat),
-        [EquipmentModel.EQUIP_SAVE_NAME] = List(text => text.ToString()),
+        [EquipmentModel.REFRESH_COST_SAVE_NAME] = Scalar(IsCounter),
+        [PlayerTeamModel.RECOVER_COST_SAVE_NAME] = Scalar(IsCounter),
+        [PlayerTeamModel.KILL_AMOUNT_SAVE_NAME] = Scalar(IsCounter),
+        [PlayerTeamModel.REDUCE_EQUIPMENT_KILL_COUNT] = Scalar(IsCounter),
+        [PlayerTeamModel.REDUCE_EQUIPMENT_ATTACK_COUNT] = Scalar(IsCounter),
+        [PlayerTeamModel.DROP_MONEY_SAVE_NAME] = Scalar(IsMoneyCounter),
+        [PlayerTeamModel.ENEMY_MONEY_SAVE_NAME] = Scalar(IsMoneyCounter),
+        [PlayerTeamModel.WAVE_MONEY_SAVE_NAME] = Scalar(IsMoneyCounter),
+        [EquipmentModel.EQUIP_SAVE_NAME] = List(
+            FitPiece,
+            idOf: item => $"{EquipmentModel.FitSavedPiece(item.GetString()!)?.Saved.id}"
+        ),
         [EquipmentModel.LOCK_SAVE_NAME] = List(text => text.ToString()),
         [RoguePanel.SAVE_NAME] = List(SaveJson.ReadObject),
     };
@@ -149,6 +154,19 @@ public sealed partial class DataSaveModel
         return SaveJson.Write(json => WriteAchievement(json, record));
     }
 
+    /// <summary>A piece of the run's equipment whose row the tables hold, at one of its levels.</summary>
+    private static string? FitPiece(JsonElement item)
+    {
+        if (
+            item.ValueKind != JsonValueKind.String
+            || EquipmentModel.FitSavedPiece(item.GetString()!) is not var (saved, fitting)
+        )
+            return null;
+        return fitting == saved
+            ? item.GetRawText()
+            : SaveJson.Write(json => json.WriteStringValue(EquipmentModel.WriteSavedPiece(fitting)));
+    }
+
     private static string? FitId(JsonElement item, Func<int, bool> isKnown) =>
         SaveJson.TryRead(item, ReadId, out int id) && isKnown(id) ? item.GetRawText() : null;
 
@@ -219,7 +237,14 @@ public sealed partial class DataSaveModel
 
     private static bool IsInt(string text) => TryReadInt(text, out _);
 
-    private static bool IsFloat(string text) => DataSave.TryReadNumber(text, NumberStyles.Float, out float _);
+    private static bool IsCounter(string text) =>
+        TryReadInt(text, out int count) && count is >= 0 and <= SavedRun.CounterLimit;
+
+    private static bool IsCounterOrCleared(string text) =>
+        IsCounter(text) || TryReadInt(text, out int count) && count == Cleared;
+
+    private static bool IsMoneyCounter(string text) =>
+        DataSave.TryReadNumber(text, NumberStyles.Float, out float money) && money is >= 0 and <= SavedRun.CounterLimit;
 
     /// <summary>What tells an entry of a list apart: an award's id, or the whole of a plain entry.</summary>
     private static string IdOf(JsonElement entry) =>

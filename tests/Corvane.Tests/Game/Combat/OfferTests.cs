@@ -74,7 +74,9 @@ public sealed class OfferTests
 
         DataSaveModel save = DataSaveModel.Instance;
         Assert.Equal(["""{"id":9101,"lv":1}"""], save.GetListData(EQUIP_SAVE_NAME));
+        // As after a change of the tables, which leaves the save before the latest one no sounder.
         Append(EQUIP_SAVE_NAME, """{"id":777,"lv":1}""", "{", """{"id":9102,"lv":50}""");
+        arena.Game.Step();
         Append(LOCK_SAVE_NAME, """{"id":777,"itemId":0,"isUpgrade":false,"weight":1}""");
         arena.Restart();
 

@@ -74,6 +74,11 @@ public sealed class DamagedSaveTests : IDisposable
     [InlineData("GamingMap", "999")]
     [InlineData("GamingStep", "-3")]
     [InlineData("GamingSoldierCount", "2000000000")]
+    [InlineData("GamingMaterialCount", "2000000000")]
+    [InlineData("GamingLv", "2000000000")]
+    [InlineData("EnemyMoneySaveData", "2000000000")]
+    [InlineData("EnemyMoneySaveData", "-1e30")]
+    [InlineData("RefreshCostSaveData", "-5")]
     [InlineData("EquippedGun", "999")]
     [InlineData("UnlockGun", """{"1":-4,"2":2000000000,"999":1}""")]
     [InlineData(
@@ -81,6 +86,8 @@ public sealed class DamagedSaveTests : IDisposable
         """[{"id":999,"value":1,"get":0,"anounce":0},{"id":1,"value":-1e30,"get":-1,"anounce":-1}]"""
     )]
     [InlineData("EquipSaveData", """["{\"id\":999,\"lv\":1}","{\"id\":1,\"lv\":2000000000}","null"]""")]
+    [InlineData("EquipSaveData", """["{\"id\":1,\"lv\":99}"]""")]
+    [InlineData("EquipSaveData", """["{\"id\":1,\"lv\":1}","{\"id\":1,\"lv\":2}"]""")]
     [InlineData("LockEquipSaveData", """["{\"id\":999,\"itemId\":0,\"isUpgrade\":false,\"weight\":1}"]""")]
     [InlineData(
         "RogueEquipList",
@@ -96,6 +103,18 @@ public sealed class DamagedSaveTests : IDisposable
         HeadlessGame game = Launch(save.ToJsonString());
 
         Assert.Equal((Money, Material), (Save.GetMoneyData(), PlayerTeamModel.Instance.CurMaterials));
+        // The run as the save before this one holds it, not fitted to a limit that no save holds.
+        string[] run =
+        [
+            "GamingLv",
+            PlayerTeamModel.ENEMY_MONEY_SAVE_NAME,
+            EquipmentModel.REFRESH_COST_SAVE_NAME,
+            EquipmentModel.EQUIP_SAVE_NAME,
+        ];
+        Assert.Equal(
+            run.Select(key => Members()[key]!.GetValue<string>()),
+            run.Select(key => DataSave.Instance.GetString(key, ""))
+        );
         Play(game);
         AssertKeptAside(game, save.ToJsonString());
     }
@@ -197,9 +216,13 @@ public sealed class DamagedSaveTests : IDisposable
     [InlineData("S3.Money=-5|S2.Money=-5|C.Money=-5", "S1")]
     [InlineData("S3.Money=-5|S2.Money=-5|C.Money=-5|S1.Money=-5", "S3, at defaults")]
     [InlineData("older store", "S3 in the copy")]
+    [InlineData("older store|S3.Money=-5|S2.Money=-5", "S1 in the store")]
+    [InlineData("older store|S3.DailyStamp=29000000000|S2.Money=-5", "S1 in the store")]
+    [InlineData("only the backup", "S3 of the previous version")]
     public void TheNewestSaveThatIsSoundAsAWholeIsPlayedWhole(string damage, string played)
     {
-        bool isOlderStore = damage == "older store";
+        string[] changes = damage.Split('|', StringSplitOptions.RemoveEmptyEntries);
+        bool isOlderStore = changes.Contains("older store");
         Dictionary<string, JsonObject> saves = new()
         {
             ["S3"] = Progress(money: 3550, guns: """{"1":1,"2":2,"3":1}""", isDailyClaimed: true, Today),
@@ -207,7 +230,7 @@ public sealed class DamagedSaveTests : IDisposable
             ["C"] = Progress(money: 4000, guns: """{"1":1,"2":2}""", isDailyClaimed: false, Today),
             ["S1"] = Progress(money: 3000, guns: """{"1":1,"2":2}""", isDailyClaimed: false, Today - Day),
         };
-        foreach (string change in damage.Split('|', StringSplitOptions.RemoveEmptyEntries).Where(_ => !isOlderStore))
+        foreach (string change in changes.Where(change => change is not ("older store" or "only the backup")))
         {
             (string place, string member) = (change[..change.IndexOf('.')], change[(change.IndexOf('.') + 1)..]);
             (string key, string value) = (member[..member.IndexOf('=')], member[(member.IndexOf('=') + 1)..]);
@@ -240,15 +263,24 @@ public sealed class DamagedSaveTests : IDisposable
             (copy[DataSave.SaveKey], copy[DataSave.PreviousKey]) = ($"{saves["S3"]}", $"{saves["S2"]}");
             (store[DataSave.LatestTimeKey], copy[DataSave.LatestTimeKey]) = ($"{Today}", $"{Today + 120}");
         }
+        if (changes.Contains("only the backup"))
+        {
+            // None of the four can be read, and the store holds S3 as the previous version of the game left it.
+            foreach (Dictionary<string, string> saved in (Dictionary<string, string>[])[store, copy])
+                (saved[DataSave.SaveKey], saved[DataSave.PreviousKey]) = ("{", "{");
+            saves["S3"]["Version"] = "0.9.0";
+            store[DataSave.BackupKey] = $"{saves["S3"]}";
+        }
+        Dictionary<string, string> found = new(store);
         HeadlessGame game = Launch(
             new MemoryStore { Committed = store, Earlier = new("store.previous.json", copy, IsNewer: isOlderStore) }
         );
 
         var (money, guns, isDailyClaimed) = played switch
         {
-            "S3" or "S3 in the copy" => (3550, new[] { 1, 2, 3 }, true),
+            "S3" or "S3 in the copy" or "S3 of the previous version" => (3550, new[] { 1, 2, 3 }, true),
             "S2" or "S2 in the copy" => (4000, [1, 2], false),
-            "S1" => (3000, [1, 2], false),
+            "S1" or "S1 in the store" => (3000, [1, 2], false),
             _ => (0, [1, 2, 3], true),
         };
         AchievementData Medal(int id) =>
@@ -271,15 +303,24 @@ public sealed class DamagedSaveTests : IDisposable
                 "S2" => "the save before its latest change is played",
                 "S2 in the copy" or "S3 in the copy" => "the save in store.previous.json",
                 "S1" => "the save before that in store.previous.json",
+                "S1 in the store" => "so the latest save is played",
+                "S3 of the previous version" => "the save of the previous version is played",
                 _ => "the latest save, the newest that can be read, is played with \"Money\" at their defaults",
             },
             warning
         );
         Assert.True(game.Platform.Store.IsFoundKept);
 
-        // Mended once: the next launch plays what this one wrote, and says nothing.
+        // Mended once: the next launch plays what this one wrote, and says nothing, though the store that this one
+        // found is still there as the copy that the write rotated out.
         game.Step();
-        HeadlessGame next = game.Restart();
+        HeadlessGame next = Launch(
+            new MemoryStore
+            {
+                Committed = new(game.Platform.Store.Committed),
+                Earlier = new("store.previous.json", found),
+            }
+        );
         Assert.Empty(next.Platform.Log.Warnings);
         Assert.False(next.Platform.Store.IsFoundKept);
         Assert.Equal(money, Save.GetMoneyData());

@@ -75,8 +75,6 @@ public class SavedRunTests
     [InlineData("GamingStep", "-4", 1, 2)]
     [InlineData("GamingSoldierCount", "0", 2, 1)]
     [InlineData("GamingSoldierCount", "99", 2, 8)]
-    [InlineData("GamingLv", "-3", 2, 2)]
-    [InlineData("EnemyMoneySaveData", "-1e30", 2, 2)]
     public void OnlyTheUnusablePartOfASaveIsReplaced(string key, string value, int step, int soldiers)
     {
         var arena = new Arena(start: false);

@@ -108,7 +108,12 @@ public sealed class PlayerInput(World world) : IInputListener
             world.Pointer.Tap(pause);
     }
 
-    /// <summary>Presses the pause button once it can act, and forgets the press if another screen comes first.</summary>
+    /// <summary>
+    /// Presses the pause button once it can act, and forgets the press if another screen comes first. Only a button
+    /// that moves, or whose screen is closing, is waited for: one that a screen or the advertisement's card covers
+    /// takes the press as a tap would, by doing nothing, so that the end of what covers it does not pause the run by
+    /// itself.
+    /// </summary>
     private void KeepPauseAsked()
     {
         if (PauseButton() is { } pause)
@@ -120,8 +125,11 @@ public sealed class PlayerInput(World world) : IInputListener
     private void AskForPause(Control pause)
     {
         _isPauseAsked = true;
-        world.Pointer.Tap(pause, acted => _isPauseAsked &= !acted);
+        world.Pointer.Tap(pause, acted => _isPauseAsked &= !acted && IsOnItsWay(pause));
     }
+
+    private static bool IsOnItsWay(Control pause) =>
+        Tween.IsMoving(pause.SceneObject) || pause.SceneObject.GetInParents<Game.BasePanel>() is { IsClosing: true };
 
     /// <summary>The front screen's way back where it is the pause button of a battle or of Gear Up.</summary>
     private Button? PauseButton() =>

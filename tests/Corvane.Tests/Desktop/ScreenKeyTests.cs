@@ -243,6 +243,31 @@ public sealed class ScreenKeyTests
         Assert.Equal(1, Time.Scale);
     }
 
+    /// <summary>
+    /// A pause asked for where a screen or the advertisement's card covers the pause button is not kept for later: a
+    /// revival, the advertisement's end, or the revival that it pays for, does not open the pause screen by itself.
+    /// </summary>
+    [Theory]
+    [InlineData("revival", "ESCAPE")]
+    [InlineData("ad card", "ESCAPE")]
+    [InlineData("ad card over gear up", "ESCAPE")]
+    [InlineData("ad card over gear up", "P")]
+    public void APauseAskedForUnderACoveringScreenIsNotKept(string screen, string key)
+    {
+        GoTo(screen);
+        var input = new PlayerInput(_game.World);
+        var scancode = Enum.Parse<SDL_Scancode>($"SDL_SCANCODE_{key}");
+        input.OnKey(scancode, isDown: true);
+        input.OnKey(scancode, isDown: false);
+        StepWith(input, 0.5f);
+        if (screen == "revival")
+            GameModel.Instance.ChooseRevival();
+        StepWith(input, HouseAdvertising.Seconds + 3);
+        Assert.Null(_game.World.Find<AdShowing>());
+        Assert.DoesNotContain(nameof(PausePanel), Showing());
+        Assert.Equal(1, Time.Scale);
+    }
+
     private void StepWith(PlayerInput input, float seconds)
     {
         for (int frame = 0; frame < seconds * Time.FramesPerSecond; frame++)
@@ -300,6 +325,11 @@ public sealed class ScreenKeyTests
                 break;
             case "details over gear up":
                 Open<EquipmentDetailPanel>(EndStep().IconClick);
+                break;
+            case "ad card over gear up":
+                EndStep();
+                Click(_game.Panel<RoguePanel>()!.BtnAdRefreshClick);
+                _game.Step(2);
                 break;
             case "pause over gear up":
                 EndStep();

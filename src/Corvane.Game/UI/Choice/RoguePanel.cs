@@ -39,8 +39,13 @@ public sealed class RoguePanel : BasePanel
     private readonly List<Offer> _selectedEquipList = [];
     private RewardOffer? _rewards;
 
-    /// <summary>So that a double click on a refresh or a recruit, by price or advertisement, pays once.</summary>
-    private readonly PurchaseGate _gate = new();
+    /// <summary>
+    /// So that a double click on a refresh or a recruit, by price or advertisement, pays once; each has its own, as a
+    /// click on the other is no second half of it.
+    /// </summary>
+    private readonly PurchaseGate _refreshGate = new();
+
+    private readonly PurchaseGate _recruitGate = new();
     private bool _isExpAnim;
     private int _showChooseCount;
 
@@ -106,7 +111,7 @@ public sealed class RoguePanel : BasePanel
 
     public void BtnRefreshClick()
     {
-        if (!MayRefresh() || !_gate.IsOpen || !TryPay(Equipment.RefreshCost))
+        if (!MayRefresh() || !_refreshGate.IsOpen || !TryPay(Equipment.RefreshCost, _refreshGate))
             return;
         RefreshRogueList();
         Equipment.AddRefreshCost();
@@ -115,13 +120,13 @@ public sealed class RoguePanel : BasePanel
 
     public void BtnAdRefreshClick()
     {
-        if (MayRefresh() && _gate.IsOpen)
-            WatchFor(RefreshRogueList);
+        if (MayRefresh() && _refreshGate.IsOpen)
+            WatchFor(RefreshRogueList, _refreshGate);
     }
 
     public void BtnRecoverClick()
     {
-        if (!MayRecover() || !_gate.IsOpen || !TryPay(Squad.RecoverCost))
+        if (!MayRecover() || !_recruitGate.IsOpen || !TryPay(Squad.RecoverCost, _recruitGate))
             return;
         Recover();
         Squad.AddRecoverCost();
@@ -130,8 +135,8 @@ public sealed class RoguePanel : BasePanel
 
     public void BtnAdRecoverClick()
     {
-        if (MayRecover() && _gate.IsOpen)
-            WatchFor(Recover);
+        if (MayRecover() && _recruitGate.IsOpen)
+            WatchFor(Recover, _recruitGate);
     }
 
     private static bool MayRefresh() => Unless(Equipment.IsMaxLock(), TextId.AllCardsLocked);
@@ -149,21 +154,21 @@ public sealed class RoguePanel : BasePanel
 
     private static void Recover() => Squad.AddSoldier(isGetRecover: false, isPlayAudio: true);
 
-    private bool TryPay(int price)
+    private bool TryPay(int price, PurchaseGate gate)
     {
         bool isPaid = Squad.ReduceMaterials(price);
         Audio.Instance.PlayAudio(isPaid ? SoundId.Button : SoundId.NotEnough);
         if (isPaid)
-            _gate.Shut();
+            gate.Shut();
         else
             UIUtils.ShakeRefusal(materialGroup);
         return isPaid;
     }
 
-    private void WatchFor(Action reward)
+    private void WatchFor(Action reward, PurchaseGate gate)
     {
         Audio.Instance.PlayAudio(SoundId.Button);
-        _gate.Shut();
+        gate.Shut();
         _rewards?.Watch(reward);
     }
 

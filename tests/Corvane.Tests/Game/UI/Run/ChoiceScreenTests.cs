@@ -143,27 +143,48 @@ public sealed class ChoiceScreenTests : RunScreenTest
     public void ADoubleClickOnRefreshOrRecruitActsOnce(string button, float secondsBetween, int acts)
     {
         EndStep(material: 38);
-        Action handler = button switch
+        int before = Done(button);
+        Click(Handler(button));
+        Game.StepSeconds(secondsBetween);
+        Click(Handler(button));
+        Game.Step(2);
+        Assert.Equal(before + acts * DoneStep(button), Done(button));
+    }
+
+    /// <summary>A click on the other of the two, however soon, is no double click, and acts.</summary>
+    [Theory]
+    [InlineData("refresh", "recruit")]
+    [InlineData("recruit", "refresh")]
+    public void AClickOnRecruitRightAfterRefreshActsToo(string first, string second)
+    {
+        EndStep(material: 38);
+        (int firstBefore, int secondBefore) = (Done(first), Done(second));
+        Click(Handler(first));
+        Game.StepSeconds(0.12f);
+        Click(Handler(second));
+        Game.Step(2);
+        Assert.Equal((firstBefore + DoneStep(first), secondBefore + DoneStep(second)), (Done(first), Done(second)));
+    }
+
+    private Action Handler(string button) =>
+        button switch
         {
             "refresh" => Choice.BtnRefreshClick,
             "recruit" => Choice.BtnRecoverClick,
             "refresh by advertisement" => Choice.BtnAdRefreshClick,
             _ => Choice.BtnAdRecoverClick,
         };
-        Func<int> done = button switch
+
+    /// <summary>What the button does more of: refresh raises its price, a recruit adds a soldier.</summary>
+    private int Done(string button) =>
+        button switch
         {
-            "refresh" => () => Equipment.RefreshCost,
-            "refresh by advertisement" => () => Advertising.Showings,
-            _ => () => Squad.SoldierList.Count,
+            "refresh" => Equipment.RefreshCost,
+            "refresh by advertisement" => Advertising.Showings,
+            _ => Squad.SoldierList.Count,
         };
-        int before = done();
-        int refreshStep = button == "refresh" ? GameParameter.Instance.RogueRefreshCostAdd : 1;
-        Click(handler);
-        Game.StepSeconds(secondsBetween);
-        Click(handler);
-        Game.Step(2);
-        Assert.Equal(before + acts * refreshStep, done());
-    }
+
+    private static int DoneStep(string button) => button == "refresh" ? GameParameter.Instance.RogueRefreshCostAdd : 1;
 
     [Theory]
     [InlineData(AdCompletion.Completed, 1, 0)]

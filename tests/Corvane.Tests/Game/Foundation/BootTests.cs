@@ -224,6 +224,13 @@ public sealed class BootTests
         "'ground': 'NoSuchGround'",
         "MapConfig.json, id 1, column ground: there is no template \"NoSuchGround\"."
     )]
+    // A ground that is some other thing's template, which lays no field to fight on.
+    [InlineData(
+        "Map",
+        2,
+        "'ground': 'MarshVolume'",
+        "MapConfig.json, id 2, column ground: has no child \"Ground\" with a mesh."
+    )]
     [InlineData(
         "Map",
         1,

@@ -214,7 +214,17 @@ public static partial class TableRules
     {
         check.Arguments(row.speed, "x y z");
         check.Arguments(row.accelerated, "x y z");
-        check.Within(MathF.Sqrt(row.speed.Sum(part => part * part)), ArgumentShapes.Speed, nameof(row.speed));
+        // Along a segment the speed changes evenly, so it is fastest at one end or the other.
+        if (check.Within(Length(row.speed), ArgumentShapes.Speed, nameof(row.speed)) && row.accelerated.Length == 3)
+        {
+            float end = Length([.. row.speed.Zip(row.accelerated, (speed, change) => speed + change * row.duration)]);
+            check.That(
+                end <= ArgumentShapes.MostSpeed,
+                $"brings the speed to {end:0} by the end of the segment, and any speed must be at most "
+                    + $"{ArgumentShapes.MostSpeed}",
+                nameof(row.accelerated)
+            );
+        }
         // A segment that lasts no time ends its movement, and the bullet on it, at once. A bullet's look is keyed over
         // its whole flight, so a very long one takes more keys than memory holds.
         check.That(row.duration is > 0 and <= LongestFlight, $"must be above 0 and at most {LongestFlight}");
@@ -223,4 +233,6 @@ public static partial class TableRules
         // A trajectory's length is summed along its chain.
         check.HasNoLoop(row, segment => [Tables.Trajectory.GetDataById(segment.next_id)], nameof(row.next_id));
     }
+
+    private static float Length(float[] vector) => MathF.Sqrt(vector.Sum(part => part * part));
 }

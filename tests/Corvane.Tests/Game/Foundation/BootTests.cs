@@ -211,6 +211,14 @@ public sealed class BootTests
         "'speed': 2000000000",
         "EnemyConfig.json, id 1, column speed: must be at most 200, as any speed."
     )]
+    // A speed that a segment reaches by its end is a speed too: a gun bullet so fast passes its enemies between frames.
+    [InlineData(
+        "Trajectory",
+        1010,
+        "'accelerated': [0, 0, 2000000000]",
+        "TrajectoryConfig.json, id 1010, column accelerated: brings the speed to 900000000 by the end of the segment, and "
+            + "any speed must be at most 200."
+    )]
     // A template, clip, atlas or icon that the content lacks.
     [InlineData(
         "Enemy",

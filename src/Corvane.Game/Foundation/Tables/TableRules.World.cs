@@ -103,7 +103,8 @@ public static partial class TableRules
         check.RefersAll(Tables.CreateGroup, row.create_group_ids);
         // At 0 or below the group spawns at every check, which the game survives.
         check.Prefers(row.create_interval > 0, "must be positive");
-        check.That(row.count >= 1, "must be at least 1");
+        // A pattern places no copies below 1, which the game survives.
+        check.Prefers(row.count >= 1, "must be at least 1, or the group places nothing");
         check.That(row.count <= ArgumentShapes.MostAtOnce, $"must be at most {ArgumentShapes.MostAtOnce}");
         bool hasEnemies = Existing(Tables.CreateGroup, row.create_group_ids)
             .Any(group => group.type == (int)CreateModel.GroupType.Enemy);

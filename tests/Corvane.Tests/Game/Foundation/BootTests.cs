@@ -80,18 +80,12 @@ public sealed class BootTests
         "'next_id': 5901",
         "TrajectoryConfig.json, id 5901, column next_id: leads back to this row."
     )]
-    // An id that a condition's arguments name, and the ranges of a count, a frequency and a limit.
+    // An id that a condition's arguments name, and the ranges of a frequency and a limit.
     [InlineData(
         "Achievement",
         11,
         "'int_args': [99]",
         "AchievementConfig.json, id 11, column int_args: GunConfig.json has no id 99."
-    )]
-    [InlineData(
-        "MapStepGroup",
-        10111,
-        "'count': -5",
-        "MapStepGroupConfig.json, id 10111, column count: must be at least 1."
     )]
     [InlineData(
         "GunLevel",
@@ -329,6 +323,25 @@ public sealed class BootTests
         "GunLevelConfig.json, id 201, column price: gun id 2 is free, so it is handed out at the start."
     )]
     [InlineData("GunLevel", 201, "-price", "GunLevelConfig.json, id 201, column price: is missing.")]
+    // A spawn that places no copies, and a bullet of no known type, which does no damage or strikes.
+    [InlineData(
+        "MapStepGroup",
+        10111,
+        "'count': -5",
+        "MapStepGroupConfig.json, id 10111, column count: must be at least 1, or the group places nothing."
+    )]
+    [InlineData(
+        "Bullet",
+        1010,
+        "'damage_type': 0",
+        "BulletConfig.json, id 1010, column damage_type: is no damage type, so the bullet does no damage."
+    )]
+    [InlineData(
+        "Bullet",
+        1010,
+        "'attack_type': 0",
+        "BulletConfig.json, id 1010, column attack_type: is no attack type, so the bullet strikes."
+    )]
     public void ARowThatTheGameSurvivesIsLoggedInTheLintsWords(string table, int row, string change, string fault)
     {
         FakePackage package = Changed(table, row, change);

@@ -75,7 +75,9 @@ public abstract class EnemyObject : NPCObject, IBulletShooter
         int basis = gunDamage < step.damage_standard ? (int)(gunDamage * step.hp_power) : gunDamage;
         float rate = gunDamage <= step.damage_standard ? step.hp_rate : 1;
         long growth = (long)EnemyConfig.add_hp * (MapModel.Instance.CurStep - 1);
-        return Math.Max(1, CombatModel.Saturated((long)(rate * basis * EnemyConfig.hp_rate) + growth));
+        // The product stops at the end of an int before the growth is added, so that a long at its end cannot turn round.
+        int scaled = CombatModel.Saturated((long)(rate * basis * EnemyConfig.hp_rate));
+        return Math.Max(1, CombatModel.Saturated(scaled + growth));
     }
 
     public bool IsOverTime() =>

@@ -94,13 +94,14 @@ public static partial class TableRules
         check.Refers(Tables.Combat, row.combat_id);
         check.RefersAll(Tables.Buff, row.buff_ids);
         check.That(row.hp >= 1, "must be at least 1");
-        check.That(
+        // Any other attack type knocks nothing away, and any other damage type does no damage.
+        check.Prefers(
             row.attack_type is (int)BulletModel.AttackType.Strike or (int)BulletModel.AttackType.Fly,
-            "is no attack type"
+            "is no attack type, so the bullet strikes"
         );
-        check.That(
+        check.Prefers(
             row.damage_type is (int)BulletModel.DamageType.Fix or (int)BulletModel.DamageType.Percent,
-            "is no damage type"
+            "is no damage type, so the bullet does no damage"
         );
         if (row.trajectory_id > 0)
             check.Refers(Tables.Trajectory, row.trajectory_id);

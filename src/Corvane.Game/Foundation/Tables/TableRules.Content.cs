@@ -28,27 +28,27 @@ public static partial class TableRules
     ];
 
     /// <summary>
-    /// Looking into a map's templates models the whole map, which the game does only when the map is first shown: at
-    /// start it checks that they are there, and the lint what they hold.
+    /// A ground that lays no field leaves the run without a floor to walk or spawn on, so the game looks into every
+    /// map's ground at start, though that models the map. Its light and ornaments only change the look: at start the
+    /// game checks that they are there, and the lint what they hold.
     /// </summary>
     private static void Scenery(ConfigMapData row, RowCheck check)
     {
-        if (!check.Owner.IsStrict)
-        {
-            foreach (string ornament in row.ornaments)
-                check.HasTemplate(ornament, nameof(row.ornaments));
-            check.HasTemplate(row.volume);
-            check.HasTemplate(row.ground);
-            return;
-        }
-        check.Template<Lighting>(row.volume);
-        foreach (string ornament in row.ornaments)
-            check.Template(ornament, nameof(row.ornaments));
         if (check.Template(row.ground) is { } ground)
         {
             MeshRenderer? surface = ground.Transform.Find("Ground")?.SceneObject.Get<MeshRenderer>();
             check.That(surface is not null, "has no child \"Ground\" with a mesh", nameof(row.ground));
         }
+        if (!check.Owner.IsStrict)
+        {
+            foreach (string ornament in row.ornaments)
+                check.HasTemplate(ornament, nameof(row.ornaments));
+            check.HasTemplate(row.volume);
+            return;
+        }
+        check.Template<Lighting>(row.volume);
+        foreach (string ornament in row.ornaments)
+            check.Template(ornament, nameof(row.ornaments));
     }
 
     private static void EnemyLooks(ConfigEnemyData row, RowCheck check)

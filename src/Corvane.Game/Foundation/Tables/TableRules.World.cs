@@ -103,7 +103,8 @@ public static partial class TableRules
         check.RefersAll(Tables.CreateGroup, row.create_group_ids);
         // At 0 or below the group spawns at every check, which the game survives.
         check.Prefers(row.create_interval > 0, "must be positive");
-        check.That(row.count >= 1, "must be at least 1");
+        // A pattern places no copies below 1, which the game survives.
+        check.Prefers(row.count >= 1, "must be at least 1, or the group places nothing");
         check.That(row.count <= ArgumentShapes.MostAtOnce, $"must be at most {ArgumentShapes.MostAtOnce}");
         bool hasEnemies = Existing(Tables.CreateGroup, row.create_group_ids)
             .Any(group => group.type == (int)CreateModel.GroupType.Enemy);
@@ -214,7 +215,17 @@ public static partial class TableRules
     {
         check.Arguments(row.speed, "x y z");
         check.Arguments(row.accelerated, "x y z");
-        check.Within(MathF.Sqrt(row.speed.Sum(part => part * part)), ArgumentShapes.Speed, nameof(row.speed));
+        // Along a segment the speed changes evenly, so it is fastest at one end or the other.
+        if (check.Within(Length(row.speed), ArgumentShapes.Speed, nameof(row.speed)) && row.accelerated.Length == 3)
+        {
+            float end = Length([.. row.speed.Zip(row.accelerated, (speed, change) => speed + change * row.duration)]);
+            check.That(
+                end <= ArgumentShapes.MostSpeed,
+                $"brings the speed to {end:0} by the end of the segment, and any speed must be at most "
+                    + $"{ArgumentShapes.MostSpeed}",
+                nameof(row.accelerated)
+            );
+        }
         // A segment that lasts no time ends its movement, and the bullet on it, at once. A bullet's look is keyed over
         // its whole flight, so a very long one takes more keys than memory holds.
         check.That(row.duration is > 0 and <= LongestFlight, $"must be above 0 and at most {LongestFlight}");
@@ -223,4 +234,6 @@ public static partial class TableRules
         // A trajectory's length is summed along its chain.
         check.HasNoLoop(row, segment => [Tables.Trajectory.GetDataById(segment.next_id)], nameof(row.next_id));
     }
+
+    private static float Length(float[] vector) => MathF.Sqrt(vector.Sum(part => part * part));
 }

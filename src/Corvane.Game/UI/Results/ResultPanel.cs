@@ -21,6 +21,9 @@ public abstract class ResultPanel(float titleStartY, float titleSeconds) : HeldE
     private const float CaptionStartY = 47;
     private const float CaptionEndY = 132;
 
+    /// <summary>Five seconds of frames: a count in steps of 500 reaches 150,000 in them.</summary>
+    private const int LongestCountFrames = 300;
+
     public Label txtGetMoney = null!;
     public Label txtKill = null!;
     public Label txtResultTip = null!;
@@ -88,13 +91,15 @@ public abstract class ResultPanel(float titleStartY, float titleSeconds) : HeldE
     // Stands for ShowStepMoney and ShowKill.
     private static IEnumerable<Wait> CountUp(Label counter, int from, int amount)
     {
-        int step = amount switch
+        int tier = amount switch
         {
             <= 20 => 1,
             <= 200 => 5,
             <= 2000 => 50,
             _ => 500,
         };
+        // However much was paid, the way out is not kept hidden for longer than the longest count.
+        int step = Math.Max(tier, (int)Math.Ceiling((double)amount / LongestCountFrames));
         for (int counted = step; counted < amount; )
         {
             counted = Math.Min(counted + step, amount);

@@ -27,17 +27,18 @@ public class EnemyTests
     }
 
     // Hit points that the growth of a step, or a strong gun, would take past the end of an int, and a hit whose
-    // critical bonus would.
+    // critical bonus would; and a rate whose product is beyond even a long, with growth on top.
     [Theory]
-    [InlineData(10, 2_000_000_000, 3, int.MaxValue)]
-    [InlineData(2_000_000_000, 5, 2, int.MaxValue)]
-    public void HitPointsStopAtTheMostThatTheyCanHold(int gunDamage, int addHp, int step, int hp)
+    [InlineData(10, 2_000_000_000, 3, DummyHp / GunDamage, int.MaxValue)]
+    [InlineData(2_000_000_000, 5, 2, DummyHp / GunDamage, int.MaxValue)]
+    [InlineData(10, 2, 2, 1e30f, int.MaxValue)]
+    public void HitPointsStopAtTheMostThatTheyCanHold(int gunDamage, int addHp, int step, float rowRate, int hp)
     {
         var arena = new Arena(
             rows =>
                 rows.SetRow("GunLevel", 101, $"'gun_damage': {gunDamage}")
                     .SetStep(step, $"'damage_standard': {gunDamage}")
-                    .SetRow("Enemy", Dummy, $"'add_hp': {addHp}"),
+                    .SetRow("Enemy", Dummy, FormattableString.Invariant($"'add_hp': {addHp}, 'hp_rate': {rowRate:R}")),
             start: false
         );
         MapModel.Instance.StartNewMap(1, step);

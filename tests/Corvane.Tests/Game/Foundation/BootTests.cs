@@ -80,18 +80,12 @@ public sealed class BootTests
         "'next_id': 5901",
         "TrajectoryConfig.json, id 5901, column next_id: leads back to this row."
     )]
-    // An id that a condition's arguments name, and the ranges of a count, a frequency and a limit.
+    // An id that a condition's arguments name, and the ranges of a frequency and a limit.
     [InlineData(
         "Achievement",
         11,
         "'int_args': [99]",
         "AchievementConfig.json, id 11, column int_args: GunConfig.json has no id 99."
-    )]
-    [InlineData(
-        "MapStepGroup",
-        10111,
-        "'count': -5",
-        "MapStepGroupConfig.json, id 10111, column count: must be at least 1."
     )]
     [InlineData(
         "GunLevel",
@@ -211,6 +205,14 @@ public sealed class BootTests
         "'speed': 2000000000",
         "EnemyConfig.json, id 1, column speed: must be at most 200, as any speed."
     )]
+    // A speed that a segment reaches by its end is a speed too: a gun bullet so fast passes its enemies between frames.
+    [InlineData(
+        "Trajectory",
+        1010,
+        "'accelerated': [0, 0, 2000000000]",
+        "TrajectoryConfig.json, id 1010, column accelerated: brings the speed to 900000000 by the end of the segment, and "
+            + "any speed must be at most 200."
+    )]
     // A template, clip, atlas or icon that the content lacks.
     [InlineData(
         "Enemy",
@@ -223,6 +225,13 @@ public sealed class BootTests
         1,
         "'ground': 'NoSuchGround'",
         "MapConfig.json, id 1, column ground: there is no template \"NoSuchGround\"."
+    )]
+    // A ground that is some other thing's template, which lays no field to fight on.
+    [InlineData(
+        "Map",
+        2,
+        "'ground': 'MarshVolume'",
+        "MapConfig.json, id 2, column ground: has no child \"Ground\" with a mesh."
     )]
     [InlineData(
         "Map",
@@ -314,6 +323,25 @@ public sealed class BootTests
         "GunLevelConfig.json, id 201, column price: gun id 2 is free, so it is handed out at the start."
     )]
     [InlineData("GunLevel", 201, "-price", "GunLevelConfig.json, id 201, column price: is missing.")]
+    // A spawn that places no copies, and a bullet of no known type, which does no damage or strikes.
+    [InlineData(
+        "MapStepGroup",
+        10111,
+        "'count': -5",
+        "MapStepGroupConfig.json, id 10111, column count: must be at least 1, or the group places nothing."
+    )]
+    [InlineData(
+        "Bullet",
+        1010,
+        "'damage_type': 0",
+        "BulletConfig.json, id 1010, column damage_type: is no damage type, so the bullet does no damage."
+    )]
+    [InlineData(
+        "Bullet",
+        1010,
+        "'attack_type': 0",
+        "BulletConfig.json, id 1010, column attack_type: is no attack type, so the bullet strikes."
+    )]
     public void ARowThatTheGameSurvivesIsLoggedInTheLintsWords(string table, int row, string change, string fault)
     {
         FakePackage package = Changed(table, row, change);

@@ -46,6 +46,9 @@ public sealed class RunEndScreenTests : RunScreenTest
     [InlineData(false, 0, 0, 0.9f)]
     [InlineData(false, 21, 0, 12.9f)]
     [InlineData(true, 3001, 203, 1)]
+    // As much as the most that a kill may pay, for each kill of a long run: counted in steps of 500, it would keep the
+    // way out hidden for minutes.
+    [InlineData(true, 0, 0, 16_000_000)]
     public void TheCountUpRisesToExactlyWhatWasPaid(bool wins, int pickedUp, int forSteps, float forEnemies)
     {
         Squad.TeamObject.CurDropMoney = pickedUp;

@@ -33,7 +33,6 @@ public static class ContentChecks
         return instance;
     }
 
-    /// <summary>A clip that the rig lacks is not played, and the game survives that: see <see cref="RowCheck.Prefers"/>.</summary>
     /// <summary>The address holds a scene template, which is not built.</summary>
     public static bool HasTemplate(
         this RowCheck check,
@@ -46,6 +45,7 @@ public static class ContentChecks
             cell
         );
 
+    /// <summary>A clip that the rig lacks is not played, and the game survives that: see <see cref="RowCheck.Prefers"/>.</summary>
     public static void Animations(this RowCheck check, string prefab, params string[] clips)
     {
         Rig? rig = check.Template<AnimationPlayer>(prefab, nameof(prefab))?.Rig;

@@ -14,9 +14,12 @@ public sealed class HeadlessPlatform
     /// <summary>Serves in place of <see cref="Advertising"/>, for seeing the real card.</summary>
     public IAdvertising? RealAdvertising { get; set; }
 
+    /// <summary>Serves in place of <see cref="Clock"/>, for a clock that keeps its time in the store.</summary>
+    public IClock? RealClock { get; init; }
+
     public World CreateWorld(AssetCatalog? catalog = null, int seed = 1) =>
         new(
-            new Platform(Application, Store, Package, Clock, RealAdvertising ?? Advertising, Audio, Log),
+            new Platform(Application, Store, Package, RealClock ?? Clock, RealAdvertising ?? Advertising, Audio, Log),
             catalog ?? new(),
             seed
         );

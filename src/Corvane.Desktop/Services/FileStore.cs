@@ -43,6 +43,8 @@ public sealed class FileStore : IKeyValueStore, IDisposable
         _values[key] = value;
     }
 
+    public void Remove(string key) => _isChanged |= _values.Remove(key);
+
     public void KeepFound()
     {
         _isFoundKept = true;

@@ -3,7 +3,11 @@ using Corvane.Game;
 
 namespace Corvane.Desktop;
 
-/// <summary>The wall time at launch plus a monotonic timer, and never earlier than the latest time it has stored.</summary>
+/// <summary>
+/// The wall time at launch plus a monotonic timer, and never earlier than the latest time that it has stored, in the
+/// store or in the store's copy. What it stores is the time that it shows, moved ahead or not, so that the save's day
+/// stamp is never later than the time that the save is held against.
+/// </summary>
 public sealed class SteadyClock : IClock
 {
     internal const string LatestKey = DataSave.LatestTimeKey;
@@ -14,7 +18,7 @@ public sealed class SteadyClock : IClock
 
     private readonly TimeProvider _time;
     private readonly IKeyValueStore _store;
-    private readonly DateTimeOffset _launch;
+    private DateTimeOffset _launch;
     private readonly long _launchTimestamp;
     private long _stored;
 
@@ -23,8 +27,12 @@ public sealed class SteadyClock : IClock
         (_time, _store) = (time, store);
         DateTimeOffset wall = time.GetUtcNow();
         long latestBelievable = (wall + MostLead).ToUnixTimeSeconds();
-        if (!long.TryParse(store.Get(LatestKey), NumberStyles.None, null, out _stored) || _stored > latestBelievable)
-            _stored = 0;
+        long ReadStored(string? text) =>
+            long.TryParse(text, NumberStyles.None, null, out long stored) && stored <= latestBelievable ? stored : 0;
+        _stored = Math.Max(
+            ReadStored(store.Get(LatestKey)),
+            ReadStored(store.Earlier?.Values.GetValueOrDefault(LatestKey))
+        );
 
         _launch = wall.ToUnixTimeSeconds() >= _stored ? wall : DateTimeOffset.FromUnixTimeSeconds(_stored);
         _launchTimestamp = time.GetTimestamp();
@@ -48,4 +56,7 @@ public sealed class SteadyClock : IClock
     }
 
     public TimeZoneInfo LocalZone => _time.LocalTimeZone;
+
+    /// <remarks>Never back: the clock does not return to a time that it has shown.</remarks>
+    public void MoveAhead(TimeSpan lead) => _launch += lead > TimeSpan.Zero ? lead : TimeSpan.Zero;
 }

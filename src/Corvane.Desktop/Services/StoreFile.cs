@@ -22,68 +22,39 @@ internal sealed class StoreFile(DataFolder folder, ILog log, Func<string, bool> 
     private bool _isFolderInTheWaySaid;
     private bool _isFlushRefused;
 
-    /// <summary>True when what was read is not what the current file holds, and should be written back.</summary>
+    /// <summary>True when a file was damaged, and should be kept aside and replaced.</summary>
     public bool NeedsRepair { get; private set; }
 
     /// <summary>What the previous file holds, as far as it can be read.</summary>
     public StoreCopy? Earlier { get; private set; }
 
-    /// <summary>The previous file supplies what the current one has lost, and only that.</summary>
+    /// <summary>
+    /// What the current file holds, as far as it can be read. Each file is read for itself: which of the two holds
+    /// the save to play is for the game to tell, as it alone knows what a sound save is.
+    /// </summary>
     /// <exception cref="StartupException">A file is there and may be sound, so starting afresh could overwrite it.</exception>
     public Dictionary<string, string> Read()
     {
         Dictionary<string, string> values = [];
         bool isWhole = ReadInto(values, _current);
-        bool isSound = isWhole && DataSave.HoldsSave(values);
 
         Dictionary<string, string> previous = [];
         try
         {
             ReadInto(previous, _previous);
         }
-        catch (StartupException) when (isSound)
+        catch (StartupException unreadable) when (isWhole)
         {
             // The current file is enough to play on.
+            log.Write(LogLevel.Warning, $"{unreadable.Message} Only {_current} is read.");
             previous.Clear();
         }
         if (previous.Count > 0)
-            Earlier = new StoreCopy(_previous, previous, IsNewer(previous, values));
-        if (isSound)
-            return values;
+            Earlier = new StoreCopy(_previous, previous);
 
-        bool isSaveTaken = !DataSave.HoldsSave(values) && DataSave.HoldsSave(previous);
-        if (isWhole && !isSaveTaken)
-            return values;
-
-        int salvaged = values.Count;
-        if (isSaveTaken)
-        {
-            // A file can be whole and still hold no save; starting afresh over it would replace the previous file,
-            // and with it the player's progress.
-            foreach (string key in (string[])[DataSave.SaveKey, DataSave.PreviousKey])
-            {
-                values.Remove(key);
-                if (previous.TryGetValue(key, out string? save))
-                    values[key] = save;
-            }
-        }
-        foreach ((string key, string value) in previous)
-            values.TryAdd(key, value);
-        if (isWhole)
-            _found.Find(found => found.Path == _current)!.IsDamaged = true;
         // A damaged file is kept aside, and never becomes the previous file.
         _isRotating = !_found.Exists(found => found.Path == _current && found.IsDamaged);
-        NeedsRepair = values.Count > 0 || _found.Exists(found => found.IsDamaged);
-
-        if (isWhole)
-        {
-            log.Write(
-                LogLevel.Warning,
-                $"{_current} holds no save that can be read, so the one in {_previous} is used."
-            );
-        }
-        else if (values.Count > salvaged || isSaveTaken)
-            log.Write(LogLevel.Warning, "The previous good save is used for what is missing.");
+        NeedsRepair = _found.Exists(found => found.IsDamaged);
         return values;
     }
 
@@ -114,7 +85,7 @@ internal sealed class StoreFile(DataFolder folder, ILog log, Func<string, bool> 
         _isRotating = false;
         if (_found.Find(found => found.Path == _previous && found.IsDamaged) is { } damaged)
         {
-            // Kept aside, and what could be read of it is in the file that has just replaced store.json.
+            // Kept aside already, and the file that has just replaced store.json holds the save that the game plays.
             if (!isRotated)
                 File.Delete(_previous);
             _found.Remove(damaged);
@@ -136,6 +107,8 @@ internal sealed class StoreFile(DataFolder folder, ILog log, Func<string, bool> 
     {
         if (!File.Exists(path))
             return false;
+        if (!FileKind.IsRegular(path))
+            throw new StartupException($"Corvane cannot read its save, {path}: it is not a regular file.");
         byte[] contents;
         try
         {
@@ -166,9 +139,8 @@ internal sealed class StoreFile(DataFolder folder, ILog log, Func<string, bool> 
             {
                 string? key = TextAt(json);
                 json.Read();
-                if (key is not null && TextAt(json) is { } value)
-                    values.TryAdd(key, value);
-                else
+                // A member that is there twice is damage; the first one is read, as a reader that stops there would.
+                if (key is null || TextAt(json) is not { } value || !values.TryAdd(key, value))
                     isWhole = false;
                 json.Skip();
             }
@@ -192,13 +164,6 @@ internal sealed class StoreFile(DataFolder folder, ILog log, Func<string, bool> 
             return null;
         }
     }
-
-    /// <summary>Whether the previous file's time stamp is the later one, as when an older file has been put back.</summary>
-    private static bool IsNewer(Dictionary<string, string> previous, Dictionary<string, string> current) =>
-        StampOf(previous) > StampOf(current);
-
-    private static long StampOf(Dictionary<string, string> values) =>
-        long.TryParse(values.GetValueOrDefault(SteadyClock.LatestKey), out long stamp) ? stamp : -1;
 
     /// <summary>
     /// Whether the previous file cannot be replaced, as when a folder has its name. The save goes on without it, as the

@@ -6,4 +6,7 @@ public interface IClock
     DateTimeOffset UtcNow { get; }
 
     TimeZoneInfo LocalZone { get; }
+
+    /// <summary>Moves the time ahead, for the developer aids, so that all that reads it sees the same time.</summary>
+    void MoveAhead(TimeSpan lead);
 }

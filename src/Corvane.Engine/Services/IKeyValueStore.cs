@@ -10,6 +10,8 @@ public interface IKeyValueStore
 
     void Set(string key, string value);
 
+    void Remove(string key);
+
     /// <summary>Called at the end of every frame. What was set since the last call is kept together or not at all.</summary>
     void Commit();
 
@@ -17,6 +19,6 @@ public interface IKeyValueStore
     void KeepFound() { }
 }
 
+/// <summary>What a copy of the store holds, as far as it can be read; which of the two is newer is for its reader to tell.</summary>
 /// <param name="Place">Where the copy is, in words for the log.</param>
-/// <param name="IsNewer">True when its stamp shows it was written after the store itself, as when a file is put back.</param>
-public sealed record StoreCopy(string Place, IReadOnlyDictionary<string, string> Values, bool IsNewer = false);
+public sealed record StoreCopy(string Place, IReadOnlyDictionary<string, string> Values);

@@ -29,13 +29,15 @@ public sealed class FileStoreTests : IDisposable
         Assert.Equal(Awkward, Load());
     }
 
+    /// <summary>A file that cannot be read in full is kept aside and replaced, and never becomes the previous file.</summary>
     [Theory]
     [InlineData("")]
     [InlineData("{\"Money\": \"2")]
     [InlineData("\0\0\0\0")]
     [InlineData("[]")]
     [InlineData("{\"Money\": 2}")]
-    public void ADamagedFileIsSetAsideAndThePreviousOneUsed(string damaged)
+    [InlineData("{\"Money\": \"2\", \"Money\": \"3\"}")]
+    public void ADamagedFileIsSetAsideAndThePreviousOneKept(string damaged)
     {
         Save("1");
         Save("2");
@@ -43,45 +45,20 @@ public sealed class FileStoreTests : IDisposable
         {
             // Damaged otherwise each time, as the same damage is aside already.
             File.WriteAllText(StorePath, damaged + new string(' ', time));
+            using (var store = new FileStore(_folder, _log))
+            {
+                Assert.Equal("1", store.Earlier?.Values["Money"]);
+                store.Set("Money", "3");
+                store.Commit();
+            }
 
-            Assert.Equal("1", Load());
             Assert.Equal(
                 damaged + new string(' ', time),
                 File.ReadAllText(_folder.PathOf($"store.damaged-{time}.json"))
             );
-            Assert.Contains("\"1\"", File.ReadAllText(StorePath));
+            Assert.Equal("3", Load(File.ReadAllText(StorePath)));
+            Assert.Equal("1", Load(File.ReadAllText(_folder.PathOf("store.previous.json"))));
         }
-    }
-
-    [Theory]
-    [InlineData("{}")]
-    [InlineData("""{"LatestTime": "1900000000"}""")]
-    [InlineData("""{"SaveData": ""}""")]
-    [InlineData("""{"SaveData": "[1]"}""")]
-    [InlineData("""{"SaveData": "{}"}""")]
-    [InlineData("""{"SaveData": "{\"Money\":"}""")]
-    [InlineData("""{"SaveData": "{}x", "SaveDataBak": "{\"Money\":\"5\"}"}""")]
-    public void AWholeFileWithoutASaveGivesWayToThePreviousOne(string current)
-    {
-        const string Progress = """{"Version":"1.0.0","Money":"999"}""";
-        File.WriteAllText(_folder.PathOf("store.previous.json"), Json(new() { [DataSave.SaveKey] = Progress }));
-        File.WriteAllText(StorePath, current);
-
-        for (int launch = 1; launch <= 2; launch++)
-        {
-            using var store = new FileStore(_folder, _log);
-            Assert.Equal(Progress, store.Get(DataSave.SaveKey));
-            store.Set("Money", "2");
-            store.Commit();
-        }
-
-        Assert.Equal(current, File.ReadAllText(_folder.PathOf("store.damaged-1.json")));
-        Assert.False(File.Exists(_folder.PathOf("store.damaged-2.json")));
-        Assert.Contains("holds no save that can be read", Assert.Single(_log.Warnings));
-        Assert.EndsWith(
-            "store.json is kept as " + _folder.PathOf("store.damaged-1.json") + ".",
-            Assert.Single(_log.Infos)
-        );
     }
 
     [Fact]
@@ -105,17 +82,13 @@ public sealed class FileStoreTests : IDisposable
         }
     }
 
+    /// <summary>Each file is read for itself, whatever the times in them: which is newer is for the game to tell.</summary>
     [Theory]
-    [InlineData(null, "5", true)]
-    [InlineData("5", "6", true)]
-    [InlineData("6", "5", false)]
-    [InlineData("5", null, false)]
-    [InlineData(null, null, false)]
-    public void ThePreviousFileIsTheEarlierCopyAndItsTimeTellsIfItIsNewer(
-        string? current,
-        string? previous,
-        bool isNewer
-    )
+    [InlineData(null, "5")]
+    [InlineData("5", "6")]
+    [InlineData("6", "5")]
+    [InlineData("5", null)]
+    public void ThePreviousFileIsTheEarlierCopyReadForItself(string? current, string? previous)
     {
         Dictionary<string, string> Stamped(string money, string? time) =>
             time is null ? new() { ["Money"] = money } : new() { ["Money"] = money, ["LatestTime"] = time };
@@ -127,7 +100,7 @@ public sealed class FileStoreTests : IDisposable
         Assert.Equal("1", store.Get("Money"));
         Assert.Equal(_folder.PathOf("store.previous.json"), store.Earlier?.Place);
         Assert.Equal("2", store.Earlier?.Values["Money"]);
-        Assert.Equal(isNewer, store.Earlier?.IsNewer);
+        Assert.Equal(previous, store.Earlier?.Values.GetValueOrDefault("LatestTime"));
     }
 
     [Fact]
@@ -162,14 +135,15 @@ public sealed class FileStoreTests : IDisposable
     }
 
     [Fact]
-    public void AMissingFileIsReplacedByThePreviousOneAndThatIsSaid()
+    public void AMissingFileLeavesThePreviousOneInPlace()
     {
         Save("1");
         Save("2");
         File.Delete(StorePath);
 
-        Assert.Equal("1", Load());
-        Assert.Equal("The previous good save is used for what is missing.", Assert.Single(_log.Warnings));
+        Assert.Null(Load());
+        Assert.Equal("1", Load(File.ReadAllText(_folder.PathOf("store.previous.json"))));
+        Assert.Empty(_log.Warnings);
     }
 
     [Fact]
@@ -311,7 +285,7 @@ public sealed class FileStoreTests : IDisposable
         // What a kill leaves once the damaged file is copied aside and before store.json is replaced.
         File.WriteAllText(_folder.PathOf("store.damaged-1.json"), Damaged);
 
-        Assert.Equal("1", Load());
+        Assert.Null(Load());
         Assert.Equal([Damaged], FilesAside().Select(System.Text.Encoding.UTF8.GetString));
     }
 

@@ -85,9 +85,7 @@ public sealed class LaunchTests : IDisposable
 
     /// <summary>A file that nothing ever writes to stands for a save or a table that takes for ever to read.</summary>
     [Theory]
-    [InlineData("TERM", "store.json")]
     [InlineData("TERM", "StreamingAssets/ConfigJson/LanguageConfig.json")]
-    [InlineData("INT", "store.json")]
     [InlineData("HUP", "StreamingAssets/ConfigJson/LanguageConfig.json")]
     public void ASignalEndsAStartUpThatHangs(string signal, string neverWritten)
     {
@@ -109,6 +107,26 @@ public sealed class LaunchTests : IDisposable
 
         Assert.Contains($"Closing on SIG{signal}", ReadLog());
         Assert.DoesNotContain(FileLog.MainScreenShown, ReadLog());
+    }
+
+    /// <summary>A pipe in the place of the save would hold start-up until something wrote to it, and a device for ever.</summary>
+    [Theory]
+    [InlineData("store.json", "")]
+    [InlineData("store.previous.json", "")]
+    [InlineData("store.json", "/dev/zero")]
+    public void ASaveThatIsNoFileIsRefusedAtOnceByName(string name, string linkedTo)
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Pipes are made with mkfifo.");
+        string file = Path.Combine(_data.FullName, name);
+        if (linkedTo == "")
+            Run("mkfifo", file);
+        else
+            File.CreateSymbolicLink(file, linkedTo);
+
+        using var game = new Executable(["--data-dir", _data.FullName, "--seed", "1"], isDrawn: true);
+
+        Assert.Equal(1, game.AwaitExit());
+        Assert.Contains($"Corvane cannot read its save, {file}: it is not a regular file.", game.Errors);
     }
 
     private static void Run(string command, params string[] arguments)

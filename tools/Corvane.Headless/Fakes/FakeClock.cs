@@ -5,4 +5,6 @@ public sealed class FakeClock : IClock
 {
     public DateTimeOffset UtcNow { get; set; } = new(2026, 6, 15, 12, 0, 0, TimeSpan.Zero);
     public TimeZoneInfo LocalZone { get; set; } = TimeZoneInfo.Utc;
+
+    public void MoveAhead(TimeSpan lead) => UtcNow += lead;
 }

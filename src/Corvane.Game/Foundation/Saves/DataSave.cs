@@ -17,8 +17,8 @@ public sealed class DataSave
     /// <summary>The save before its latest change.</summary>
     public const string PreviousKey = "SaveDataPrevious";
 
-    /// <summary>Followed by a number: saves that could not be read in full.</summary>
-    public const string DamagedKey = "SaveDataDamaged";
+    /// <summary>Followed by a number: where earlier versions kept inside the store the saves that were damaged.</summary>
+    private const string DamagedKey = "SaveDataDamaged";
 
     private const string VersionKey = "Version";
 
@@ -34,7 +34,10 @@ public sealed class DataSave
     public DataSave()
     {
         _lastGoodText = _textAtLaunch = _store.Get(SaveKey);
-        _values = Choose();
+        _values = Choose() ?? [];
+        if (_values.Count == 0)
+            FirstInitData();
+        DropSavesKeptInside();
         World.Current.FrameEnding += Flush;
     }
 
@@ -51,11 +54,12 @@ public sealed class DataSave
         SetString(VersionKey, Version);
     }
 
-    /// <summary>Starts over with an empty save, and returns its text.</summary>
+    /// <summary>Starts over with an empty save, and returns its text. What the store held is no save to fall back on.</summary>
     public string FirstInitData()
     {
-        _values = Fresh();
+        _values = new() { [VersionKey] = Version };
         _isDirty = true;
+        _lastGoodText = null;
         return SaveJson.WriteObject(_values);
     }
 
@@ -89,25 +93,20 @@ public sealed class DataSave
     }
 
     /// <summary>Keeps aside the save and every copy of it as they were found, so no later save replaces them.</summary>
-    private void KeepFound()
-    {
-        _store.KeepFound();
-        if (string.IsNullOrEmpty(_textAtLaunch))
-            return;
-
-        int number = 1;
-        while (_store.Get(DamagedKey + number) is { } earlier && earlier != _textAtLaunch)
-            number++;
-        _store.Set(DamagedKey + number, _textAtLaunch);
-    }
+    private void KeepFound() => _store.KeepFound();
 
     /// <summary>
-    /// Whether a store holds a save that can be read, as it is or from the one before its latest change. An empty one
-    /// does not count: the game never writes it, and it holds less than any save that it would replace.
+    /// Earlier versions kept each damaged save inside the store, for good, and every later save rewrote them. The store
+    /// as it was found is kept aside instead, and they go.
     /// </summary>
-    public static bool HoldsSave(IReadOnlyDictionary<string, string> store) =>
-        Parse(store.GetValueOrDefault(SaveKey)) is { Count: > 0 }
-        || Parse(store.GetValueOrDefault(PreviousKey)) is { Count: > 0 };
+    private void DropSavesKeptInside()
+    {
+        if (_store.Get(DamagedKey + 1) is null)
+            return;
+        KeepFound();
+        for (int number = 1; _store.Get(DamagedKey + number) is not null; number++)
+            _store.Remove(DamagedKey + number);
+    }
 
     /// <summary>Reads a number as the game writes it, whatever the player's locale.</summary>
     public static bool TryReadNumber<T>(string? text, NumberStyles style, out T value)
@@ -128,59 +127,45 @@ public sealed class DataSave
     /// none is, the newest that can be read is played with each damaged value at its default. Either way the saves
     /// are played whole, so a purchase never outlives its price, nor a claim its award.
     /// </summary>
-    private OrderedDictionary<string, string> Choose()
+    /// <returns>Null where there is nothing to play, and the game starts afresh.</returns>
+    private OrderedDictionary<string, string>? Choose()
     {
         List<SaveCopy> saves = FindSaves();
-        List<string>[] damage = new List<string>[saves.Count];
+        // From the oldest up, so that each save is held against the older ones that are sound.
         for (int age = saves.Count - 1; age >= 0; age--)
-            damage[age] = saves[age].FindDamage(saves.Where((_, older) => older > age && damage[older].Count == 0));
-        int played = Array.FindIndex(damage, damaged => damaged.Count == 0);
+            saves[age].Judge(saves.Skip(age + 1).Where(older => older.IsSound));
+        int played = saves.FindIndex(save => save.IsSound);
+        if (played == -1 && saves.Count == 0 && FindBackup() is { } backup)
+            saves = [backup];
         if (played == -1 && saves.Count > 0)
         {
             played = 0;
-            DataSaveModel.SetDefaults(saves[0].Values, damage[0]);
-        }
-        if (
-            played == -1
-            && new SaveCopy(
-                "the save of the previous version",
-                _store.Get(BackupKey),
-                WrittenBefore(_store.Get(LatestTimeKey))
-            )
-                is { Values.Count: > 0 } backup
-        )
-        {
-            saves = [backup];
-            damage = [backup.FindDamage([])];
-            played = 0;
-            DataSaveModel.SetDefaults(backup.Values, damage[0]);
+            saves[0].SetDefaults();
         }
         if (played == -1)
         {
             if (!string.IsNullOrEmpty(_textAtLaunch))
                 ReportRepair("The save cannot be read, and no earlier one can be read, so the game starts afresh.");
-            _isDirty = true;
-            _lastGoodText = null;
-            return Fresh();
+            return null;
         }
         // Silent only when nothing newer is passed over: a newer save in the copy, however damaged, is kept aside
         // before the first write rotates it out.
-        if (played == 0 && saves[played].Text == _textAtLaunch && damage[played].Count == 0)
+        if (played == 0 && saves[played].Text == _textAtLaunch && saves[played].IsSound)
             return saves[played].Values;
 
         // Written at once, so that the damage is met, and noted, only once.
-        ReportRepair(Explain(saves, damage, played));
+        ReportRepair(Explain(saves, played));
         _isDirty = true;
         _lastGoodText = null;
         return saves[played].Values;
     }
 
     /// <summary>One warning: which save is played, and what is wrong with the latest one and any newer than it.</summary>
-    private string Explain(List<SaveCopy> saves, List<string>[] damage, int played)
+    private string Explain(List<SaveCopy> saves, int played)
     {
         string place = saves[played].Place;
-        if (damage[played].Count > 0)
-            return $"No save is sound, so {place}, the newest that can be read, is played with {Keys(damage[played])} at their defaults.";
+        if (!saves[played].IsSound)
+            return $"No save is sound, so {place}, the newest that can be read, is played with {Keys(saves[played].Damage)} at their defaults.";
 
         int latest = saves.FindIndex(save => save.Text == _textAtLaunch);
         List<string> reasons = [];
@@ -188,44 +173,33 @@ public sealed class DataSave
             reasons.Add("the latest save is missing");
         else if (latest == -1)
             reasons.Add("the latest save cannot be read");
-        else if (latest != played)
-        {
-            if (damage[latest].Count > 0)
-                reasons.Add($"the latest save {Describe(damage[latest])}");
-            else if (
-                DataSaveModel.FindDamage(saves[latest].Values, long.MaxValue, [saves[played].Values]) is [_, ..] lost
-            )
-                return $"The latest save lacks {Keys(lost)}, which {place} holds, so that is played.";
-            else
-                return $"The latest save is older than {place}, which is played.";
-        }
+        else if (latest > played && saves[latest].IsSound)
+            return $"The latest save is older than {place}, which is played.";
+        else if (latest > played)
+            reasons.Add($"the latest save {saves[latest].Describe()}");
         for (int age = 0; age < played; age++)
-        {
-            if (age != latest)
-                reasons.Add($"{saves[age].Place} {Describe(damage[age])}");
-        }
+            reasons.Add($"{saves[age].Place} {saves[age].Describe()}");
         string warning = $"{string.Join("; ", reasons)}; so {place} is played, and what changed after it is lost.";
         return char.ToUpperInvariant(warning[0]) + warning[1..];
     }
-
-    private static string Describe(List<string> damaged) => $"has {Keys(damaged)} damaged or missing";
 
     private static string Keys(IEnumerable<string> keys) => string.Join(", ", keys.Select(key => $"\"{key}\""));
 
     /// <summary>
     /// The saves that can be read, newest first: the latest, the one before its latest change, and the two of the
-    /// store's copy, which come first when the copy's stamp is later, and follow the latest when the copy has followed
-    /// the save before the latest change. A later day's stamp, which never goes back, decides before all that.
+    /// store's copy, which come first when the copy's time is the later, and follow the latest when the copy has
+    /// followed the save before the latest change. A time that cannot be read tells nothing, and then the files' own
+    /// order holds: the store is written after its copy.
     /// </summary>
     private List<SaveCopy> FindSaves()
     {
-        long storeTime = WrittenBefore(_store.Get(LatestTimeKey));
+        string? storeTime = _store.Get(LatestTimeKey);
         var latest = new SaveCopy("the latest save", _textAtLaunch, storeTime);
         var before = new SaveCopy("the save before its latest change", _store.Get(PreviousKey), storeTime);
         List<SaveCopy> saves = [latest, before];
         if (_store.Earlier is { } earlier)
         {
-            long copyTime = WrittenBefore(earlier.Values.GetValueOrDefault(LatestTimeKey));
+            string? copyTime = earlier.Values.GetValueOrDefault(LatestTimeKey);
             var copy = new SaveCopy(
                 $"the save in {earlier.Place}",
                 earlier.Values.GetValueOrDefault(SaveKey),
@@ -237,25 +211,37 @@ public sealed class DataSave
                 copyTime
             );
             saves =
-                earlier.IsNewer ? [copy, copyBefore, latest, before]
-                : copyBefore.Text == before.Text && copy.Text != before.Text ? [latest, copy, before, copyBefore]
+                ReadTime(copyTime) > ReadTime(storeTime) ? [copy, copyBefore, latest, before]
+                : before.Text is not null && copyBefore.Text == before.Text && copy.Text != before.Text
+                    ? [latest, copy, before, copyBefore]
                 : [latest, before, copy, copyBefore];
         }
-        return
-        [
-            .. saves
-                .Where(save => save.Values is { Count: > 0 })
-                .DistinctBy(save => save.Text)
-                .OrderByDescending(save => save.Stamp),
-        ];
+        return [.. saves.Where(save => save.Values.Count > 0).DistinctBy(save => save.Text)];
     }
 
-    /// <summary>
-    /// When a store was written at the latest: the latest time that its clock has shown, which never goes back. A store
-    /// without one does not tell.
-    /// </summary>
-    private static long WrittenBefore(string? stamp) =>
-        TryReadNumber(stamp, NumberStyles.Integer, out long time) ? time : long.MaxValue;
+    /// <summary>The save as the previous version of the game left it, in the store or else in its copy.</summary>
+    private SaveCopy? FindBackup()
+    {
+        IReadOnlyDictionary<string, string>?[] stores = [null, _store.Earlier?.Values];
+        foreach (IReadOnlyDictionary<string, string>? copy in stores)
+        {
+            var backup = new SaveCopy(
+                "the save of the previous version",
+                copy is null ? _store.Get(BackupKey) : copy.GetValueOrDefault(BackupKey),
+                copy is null ? _store.Get(LatestTimeKey) : copy.GetValueOrDefault(LatestTimeKey)
+            );
+            if (backup.Values.Count > 0)
+            {
+                backup.Judge([]);
+                return backup;
+            }
+        }
+        return null;
+    }
+
+    /// <summary>When a store was written at the latest: the latest time that its clock has shown; null where it does not tell.</summary>
+    private static long? ReadTime(string? stamp) =>
+        TryReadNumber(stamp, NumberStyles.Integer, out long time) ? time : null;
 
     /// <summary>Hands the save to the store, as the end of every frame does.</summary>
     public void Flush()
@@ -268,20 +254,57 @@ public sealed class DataSave
         _store.Set(SaveKey, _lastGoodText = SaveJson.WriteObject(_values));
     }
 
-    private static OrderedDictionary<string, string> Fresh() => new() { [VersionKey] = Version };
-
-    /// <summary>A save that the store holds, and the time it was written at the latest.</summary>
-    private sealed record SaveCopy(string Place, string? Text, long WrittenBefore)
+    /// <summary>A save that the store holds, and what is wrong with it.</summary>
+    /// <param name="storeTime">The stored time of the store that holds it, which its day stamp cannot be later than.</param>
+    private sealed class SaveCopy
     {
-        public OrderedDictionary<string, string> Values { get; } = Parse(Text) ?? [];
+        private readonly string? _storeTime;
 
-        /// <summary>Its day stamp, which tells its age; 0, long ago, where the stamp is later than the save can be.</summary>
-        public long Stamp => DataSaveModel.ReadStamp(Values) is var stamp && stamp <= WrittenBefore ? stamp : 0;
+        private readonly List<string> _repeated = [];
+        private List<string> _loss = [];
 
-        public List<string> FindDamage(IEnumerable<SaveCopy> older) =>
-            DataSaveModel.FindDamage(Values, WrittenBefore, older.Select(save => save.Values));
+        public SaveCopy(string place, string? text, string? storeTime)
+        {
+            (Place, Text, _storeTime) = (place, text, storeTime);
+            if (SaveJson.Parse(text) is { ValueKind: JsonValueKind.Object } members)
+                Values = SaveJson.ReadObject(members, _repeated);
+        }
+
+        public string Place { get; }
+
+        public string? Text { get; }
+
+        public OrderedDictionary<string, string> Values { get; private set; } = [];
+
+        /// <summary>Its damaged keys, and those in which it holds less than an older sound save; none when it is sound.</summary>
+        public List<string> Damage { get; private set; } = [];
+
+        public bool IsSound => Damage.Count == 0;
+
+        public void Judge(IEnumerable<SaveCopy> olderSound)
+        {
+            List<OrderedDictionary<string, string>> older = [.. olderSound.Select(save => save.Values)];
+            Damage = DataSaveModel.FindDamage(Values, _repeated, ReadTime(_storeTime) ?? long.MaxValue, older);
+            _loss = DataSaveModel.FindLoss(Values, older);
+        }
+
+        public void SetDefaults()
+        {
+            // A member that is there twice has no value that the game wrote.
+            foreach (string key in _repeated)
+                Values.Remove(key);
+            DataSaveModel.SetDefaults(Values, Damage);
+        }
+
+        public string Describe()
+        {
+            List<string> damaged = [.. Damage.Except(_loss)];
+            return (damaged.Count > 0, _loss.Count > 0) switch
+            {
+                (true, true) => $"has {Keys(damaged)} damaged or missing, and less of {Keys(_loss)} than an older save",
+                (true, false) => $"has {Keys(damaged)} damaged or missing",
+                _ => $"holds less of {Keys(_loss)} than an older save",
+            };
+        }
     }
-
-    private static OrderedDictionary<string, string>? Parse(string? text) =>
-        SaveJson.Parse(text) is { ValueKind: JsonValueKind.Object } members ? SaveJson.ReadObject(members) : null;
 }

@@ -69,34 +69,61 @@ public sealed partial class DataSaveModel
             idOf: item => $"{EquipmentModel.FitSavedPiece(item.GetString()!)?.Saved.id}"
         ),
         [EquipmentModel.LOCK_SAVE_NAME] = List(text => text.ToString()),
-        [RoguePanel.SAVE_NAME] = List(SaveJson.ReadObject),
+        [RoguePanel.SAVE_NAME] = List(item => SaveJson.ReadObject(item)),
     };
 
     /// <summary>
-    /// The keys of a save that are damaged, or that it lacks though an older save holds them; none when it is sound.
-    /// A sound save is one that the game can have written: every value readable and in its range, each gun at a level
-    /// that it has, the equipped gun owned, the day stamp no later than the time the save was written, and all the
-    /// progress of the older sound saves there, since the game never removes any.
+    /// The keys of a save that are damaged, or in which it holds less than an older sound save; none when it is sound.
+    /// A sound save is one that the game can have written: every value readable and in its range and there once, each
+    /// gun at a level that it has, the equipped gun owned, the day stamp no later than the time the save was written,
+    /// and all the progress of the older sound saves there, since the game never takes any back.
     /// </summary>
+    /// <param name="repeated">The keys that the save holds more than once.</param>
     /// <param name="writtenBefore">In Unix seconds: when the save was written at the latest.</param>
     /// <param name="older">The older sound saves that the store holds.</param>
     public static List<string> FindDamage(
         IReadOnlyDictionary<string, string> save,
+        IEnumerable<string> repeated,
         long writtenBefore,
-        IEnumerable<IReadOnlyDictionary<string, string>> older
+        IReadOnlyCollection<IReadOnlyDictionary<string, string>> older
     )
     {
         List<string> damaged =
         [
             .. save.Where(member => Check(member.Key, member.Value) != member.Value).Select(member => member.Key),
         ];
+        damaged.AddRange(repeated.Except(damaged));
         if (!damaged.Contains(DailyStamp) && ReadStamp(save) > writtenBefore)
             damaged.Add(DailyStamp);
         if (!damaged.Contains(EquippedGun) && !IsEquippedGunOwned(save))
             damaged.Add(EquippedGun);
-        HashSet<string> held = [.. older.SelectMany(copy => copy.Keys).Where(IsProgress)];
-        damaged.AddRange(held.Where(key => !save.ContainsKey(key)).Order(StringComparer.Ordinal));
+        damaged.AddRange(FindLoss(save, older).Except(damaged));
         return damaged;
+    }
+
+    /// <summary>
+    /// The kinds of progress in which a save holds less than one of the older saves: a key that it lacks, a gun or a
+    /// level of one, a gun or map passed, a boss killed, an award's progress or a tier reached or claimed, the day.
+    /// Daily awards start again with each day, so they are held against a save of the same day only.
+    /// </summary>
+    public static List<string> FindLoss(
+        IReadOnlyDictionary<string, string> save,
+        IReadOnlyCollection<IReadOnlyDictionary<string, string>> older
+    )
+    {
+        SortedSet<string> lost = new(StringComparer.Ordinal);
+        foreach (IReadOnlyDictionary<string, string> copy in older)
+        {
+            bool isSameDay = ReadStamp(save) == ReadStamp(copy);
+            foreach ((string key, string held) in copy)
+            {
+                if (!IsProgress(key))
+                    continue;
+                if (!save.TryGetValue(key, out string? kept) || IsBehind(key, kept, held, isSameDay))
+                    lost.Add(key);
+            }
+        }
+        return [.. lost];
     }
 
     /// <summary>Sets each damaged key of a save to its default, which keeps of a collection the entries that fit.</summary>
@@ -231,6 +258,39 @@ public sealed partial class DataSaveModel
                         json.WriteNumber(id.ToString(CultureInfo.InvariantCulture), value);
                 });
         };
+
+    /// <summary>Whether a value of progress is short of one that an older save holds.</summary>
+    private static bool IsBehind(string key, string kept, string held, bool isSameDay)
+    {
+        switch (key)
+        {
+            case UnlockGun:
+                Dictionary<int, int> levels = IntMapOf(kept);
+                return IntMapOf(held).Any(gun => levels.GetValueOrDefault(gun.Key) < gun.Value);
+            case KilledBoss:
+                Dictionary<int, int> masks = IntMapOf(kept);
+                return IntMapOf(held).Any(map => (map.Value & ~masks.GetValueOrDefault(map.Key)) != 0);
+            case PassGun or PassMap:
+                return !IdsOf(held).ToHashSet().IsSubsetOf(IdsOf(kept));
+            case Achievement:
+                Dictionary<int, AchievementData> records = RecordsOf(kept);
+                return RecordsOf(held)
+                    .Values.Where(record =>
+                        isSameDay || Tables.Achievement.GetDataById(record.id) is not { is_daily: true }
+                    )
+                    .Any(record => IsBehind(records.GetValueOrDefault(record.id), record));
+            case DailyStamp:
+                return StampOf(kept) < StampOf(held);
+            default:
+                return false;
+        }
+    }
+
+    private static bool IsBehind(AchievementData? kept, AchievementData held) =>
+        kept is null || kept.value < held.value || (held.get & ~kept.get) != 0 || (held.anounce & ~kept.anounce) != 0;
+
+    private static long StampOf(string text) =>
+        DataSave.TryReadNumber(text, NumberStyles.Integer, out long stamp) ? stamp : 0;
 
     private static bool TryReadInt(string text, out int value) =>
         DataSave.TryReadNumber(text, NumberStyles.Integer, out value);

@@ -33,7 +33,7 @@ public sealed partial class DataSaveModel : ModelBase<DataSaveModel>
     public void SaveAchievementData(IEnumerable<AchievementData> records) =>
         SaveList(Achievement, records, WriteAchievement);
 
-    public List<AchievementData> GetAchievementData() => GetList(Achievement, ReadAchievement);
+    public List<AchievementData> GetAchievementData() => RecordsOf(Save.GetString(Achievement, "")).Values.ToList();
 
     public void SavePassGun(int gunId) => AddId(PassGun, gunId);
 
@@ -91,7 +91,14 @@ public sealed partial class DataSaveModel : ModelBase<DataSaveModel>
     private static void AddId(string key, int id) =>
         SaveList(key, GetIds(key).Append(id).Distinct(), (json, entry) => json.WriteNumberValue(entry));
 
-    private static List<int> GetIds(string key) => GetList(key, ReadId);
+    private static List<int> GetIds(string key) => IdsOf(Save.GetString(key, ""));
+
+    /// <summary>The ids of a list, as far as they can be read.</summary>
+    private static List<int> IdsOf(string text) => ListOf(text, ReadId);
+
+    /// <summary>Each award's record, by its id; the first where an id is there twice.</summary>
+    private static Dictionary<int, AchievementData> RecordsOf(string text) =>
+        ListOf(text, ReadAchievement).DistinctBy(record => record.id).ToDictionary(record => record.id);
 
     private static void SaveIntMap(string key, IEnumerable<KeyValuePair<int, int>> map) =>
         Save.SetString(
@@ -103,16 +110,21 @@ public sealed partial class DataSaveModel : ModelBase<DataSaveModel>
             })
         );
 
-    private static Dictionary<int, int> GetIntMap(string key) =>
-        GetJson(key, JsonValueKind.Object) is { } members
+    private static Dictionary<int, int> GetIntMap(string key) => IntMapOf(Save.GetString(key, ""));
+
+    /// <summary>The entries of a map of ids, as far as they can be read; the first where an id is there twice.</summary>
+    private static Dictionary<int, int> IntMapOf(string text) =>
+        SaveJson.Parse(text) is { ValueKind: JsonValueKind.Object } members
             ? ReadEach(members.EnumerateObject(), ReadIntMember).DistinctBy(entry => entry.Id).ToDictionary()
             : [];
 
     private static void SaveList<T>(string key, IEnumerable<T> items, Action<Utf8JsonWriter, T> write) =>
         Save.SetString(key, SaveJson.WriteArray(items, write));
 
-    private static List<T> GetList<T>(string key, Func<JsonElement, T> read) =>
-        GetJson(key, JsonValueKind.Array) is { } items ? ReadEach(items.EnumerateArray(), read) : [];
+    private static List<T> GetList<T>(string key, Func<JsonElement, T> read) => ListOf(Save.GetString(key, ""), read);
+
+    private static List<T> ListOf<T>(string text, Func<JsonElement, T> read) =>
+        SaveJson.Parse(text) is { ValueKind: JsonValueKind.Array } items ? ReadEach(items.EnumerateArray(), read) : [];
 
     // The save was checked as a whole when it was read, so what cannot be read here was never written.
     private static List<T> ReadEach<TSource, T>(IEnumerable<TSource> sources, Func<TSource, T> read)

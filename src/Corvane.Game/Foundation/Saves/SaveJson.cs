@@ -54,13 +54,20 @@ public static class SaveJson
             : null;
 
     /// <summary>The members as texts; one that holds another kind of value gives that value's JSON.</summary>
-    public static OrderedDictionary<string, string> ReadObject(JsonElement element)
+    /// <param name="repeated">Gets the name of each member that is there more than once, whose last value is read.</param>
+    public static OrderedDictionary<string, string> ReadObject(
+        JsonElement element,
+        ICollection<string>? repeated = null
+    )
     {
         OrderedDictionary<string, string> members = [];
         foreach (JsonProperty property in element.EnumerateObject())
         {
-            if (TryRead(property, static property => (property.Name, Text: property.Value.ToString()), out var member))
-                members[member.Name] = member.Text;
+            if (!TryRead(property, static property => (property.Name, Text: property.Value.ToString()), out var member))
+                continue;
+            if (members.ContainsKey(member.Name) && repeated?.Contains(member.Name) == false)
+                repeated.Add(member.Name);
+            members[member.Name] = member.Text;
         }
         return members;
     }

@@ -12,7 +12,7 @@ public static class TimeUtils
 
     private static IClock Clock => Platform.Current.Clock;
 
-    private static DateTime Today => GetNowTime().AddDays(World.Current.Get<Offset>().Days).Date;
+    private static DateTime Today => GetNowTime().Date;
 
     public static DateTime GetNowTime() => TimeZoneInfo.ConvertTime(Clock.UtcNow, Clock.LocalZone).DateTime;
 
@@ -36,17 +36,15 @@ public static class TimeUtils
     public static bool IsOverDay() =>
         Today > GetTimeByTimestamp(DataSaveModel.Instance.GetDailyStampData() + HalfDay).Date;
 
-    /// <summary>Moves today, for the developer overlay.</summary>
-    public static void AddDays(double value) => World.Current.Get<Offset>().Days += value;
+    /// <summary>
+    /// Moves today, for the developer overlay. The clock itself moves, so that what is saved on the day that it shows is
+    /// held against that day, at this launch and the next.
+    /// </summary>
+    public static void AddDays(double value) => Clock.MoveAhead(TimeSpan.FromDays(value));
 
     public static DayOfWeek GetWeek(int year, int month, int day) => new DateOnly(year, month, day).DayOfWeek;
 
     public static bool IsLeapYear(int year) => DateTime.IsLeapYear(year);
 
     public static int GetMonthDayCount(int year, int month) => DateTime.DaysInMonth(year, month);
-
-    private sealed class Offset
-    {
-        public double Days { get; set; }
-    }
 }

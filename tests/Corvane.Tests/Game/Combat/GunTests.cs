@@ -127,7 +127,10 @@ public sealed class GunTests
         arena.Game.Step();
         Dictionary<string, string> store = arena.Game.Platform.Store.Committed;
         if (isBeforeDamaged)
+        {
             store[DataSave.PreviousKey] = store[DataSave.SaveKey];
+            arena.Game.Platform.Store.DropCopy();
+        }
 
         arena.Restart();
 

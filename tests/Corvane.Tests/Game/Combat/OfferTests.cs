@@ -78,6 +78,8 @@ public sealed class OfferTests
         Append(EQUIP_SAVE_NAME, """{"id":777,"lv":1}""", "{", """{"id":9102,"lv":50}""");
         arena.Game.Step();
         Append(LOCK_SAVE_NAME, """{"id":777,"itemId":0,"isUpgrade":false,"weight":1}""");
+        arena.Game.Step();
+        arena.Game.Platform.Store.DropCopy();
         arena.Restart();
 
         Assert.Equal(

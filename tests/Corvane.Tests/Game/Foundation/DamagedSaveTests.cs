@@ -189,6 +189,31 @@ public sealed class DamagedSaveTests : IDisposable
         Play(game);
     }
 
+    /// <summary>A whole file can hold no save, and the game then plays that of the previous file, which it keeps aside.</summary>
+    [Theory]
+    [InlineData("{}")]
+    [InlineData("""{"LatestTime": "1900000000"}""")]
+    [InlineData("""{"SaveData": ""}""")]
+    [InlineData("""{"SaveData": "[1]"}""")]
+    [InlineData("""{"SaveData": "{}"}""")]
+    [InlineData("""{"SaveData": "{\"Money\":"}""")]
+    [InlineData("""{"SaveData": "{}x", "SaveDataBak": "{\"Money\":\"5\"}"}""")]
+    public void AWholeFileWithoutASaveGivesWayToThePreviousOne(string current)
+    {
+        File.WriteAllText(
+            _folder.PathOf("store.previous.json"),
+            JsonSerializer.Serialize(new Dictionary<string, string> { [DataSave.SaveKey] = Sound.Value })
+        );
+        HeadlessGame game = LaunchFromFile(Encoding.UTF8.GetBytes(current));
+
+        AssertProgressIsKept();
+        Assert.Contains("so the save in", Assert.Single(game.Platform.Log.Warnings));
+        Assert.True(game.Platform.Store.IsFoundKept);
+        game.Step();
+        Assert.Empty(game.Restart().Platform.Log.Warnings);
+        AssertProgressIsKept();
+    }
+
     /// <summary>
     /// The store holds S3 and the save before it, S2; its copy holds S2 and an older S1. S3 bought gun 3 for 450 and
     /// claimed a daily task for 100; S2 is the same before both. A damaged or missing value, or one that the game cannot
@@ -219,7 +244,20 @@ public sealed class DamagedSaveTests : IDisposable
     [InlineData("older store|S3.Money=-5|S2.Money=-5", "S1 in the store")]
     [InlineData("older store|S3.DailyStamp=29000000000|S2.Money=-5", "S1 in the store")]
     [InlineData("only the backup", "S3 of the previous version")]
-    public void TheNewestSaveThatIsSoundAsAWholeIsPlayedWhole(string damage, string played)
+    // A save that the game cannot have written, as it never takes back progress: each is passed over as a whole.
+    [InlineData("S3.UnlockGun={\"1\":1,\"2\":1,\"3\":1}", "S2", "holds less of \"UnlockGun\" than an older save")]
+    [InlineData("S3.UnlockGun={\"2\":2,\"3\":1}", "S2")]
+    [InlineData("S3.PassMap=[]", "S2")]
+    [InlineData("S2.KilledBoss={\"1\":3}|S3.KilledBoss={\"1\":1}", "S2")]
+    [InlineData("S3.Achievement=[{\"id\":1,\"value\":120,\"get\":0,\"anounce\":1}]", "S2")]
+    [InlineData("S3.DailyStamp=0", "S2", "The latest save holds less of \"DailyStamp\" than an older save; so")]
+    [InlineData("S3.Money=REPEAT 99999", "S2", "The latest save has \"Money\" damaged or missing")]
+    // A new day starts the daily tasks again, and that is no loss.
+    [InlineData(
+        "S3.DailyStamp=TOMORROW|S3.Achievement=[{\"id\":1,\"value\":120,\"get\":1,\"anounce\":1}]|store.LatestTime=TOMORROW",
+        "S3, on the next day"
+    )]
+    public void TheNewestSaveThatIsSoundAsAWholeIsPlayedWhole(string damage, string played, string says = "")
     {
         string[] changes = damage.Split('|', StringSplitOptions.RemoveEmptyEntries);
         bool isOlderStore = changes.Contains("older store");
@@ -230,11 +268,18 @@ public sealed class DamagedSaveTests : IDisposable
             ["C"] = Progress(money: 4000, guns: """{"1":1,"2":2}""", isDailyClaimed: false, Today),
             ["S1"] = Progress(money: 3000, guns: """{"1":1,"2":2}""", isDailyClaimed: false, Today - Day),
         };
+        Dictionary<string, string> repeated = [];
+        Dictionary<string, string> storeMembers = [];
         foreach (string change in changes.Where(change => change is not ("older store" or "only the backup")))
         {
             (string place, string member) = (change[..change.IndexOf('.')], change[(change.IndexOf('.') + 1)..]);
             (string key, string value) = (member[..member.IndexOf('=')], member[(member.IndexOf('=') + 1)..]);
-            if (value == "")
+            value = value.Replace("TOMORROW", $"{Today + Day}", StringComparison.Ordinal);
+            if (place == "store")
+                storeMembers[key] = value;
+            else if (value.StartsWith("REPEAT ", StringComparison.Ordinal))
+                repeated[place] = $",\"{key}\":\"{value["REPEAT ".Length..]}\"}}";
+            else if (value == "")
                 saves[place].Remove(key);
             else
                 saves[place][key] = value switch
@@ -244,9 +289,12 @@ public sealed class DamagedSaveTests : IDisposable
                     _ => value,
                 };
         }
+        // A member written twice, which no JSON object of ours can hold.
+        string Text(string place) =>
+            repeated.TryGetValue(place, out string? member) ? $"{saves[place]}"[..^1] + member : $"{saves[place]}";
         Dictionary<string, string> store = new()
         {
-            [DataSave.SaveKey] = $"{saves["S3"]}",
+            [DataSave.SaveKey] = Text("S3"),
             [DataSave.PreviousKey] = $"{saves["S2"]}",
             [DataSave.LatestTimeKey] = $"{Today + 120}",
         };
@@ -271,14 +319,15 @@ public sealed class DamagedSaveTests : IDisposable
             saves["S3"]["Version"] = "0.9.0";
             store[DataSave.BackupKey] = $"{saves["S3"]}";
         }
+        foreach ((string key, string value) in storeMembers)
+            store[key] = value;
         Dictionary<string, string> found = new(store);
-        HeadlessGame game = Launch(
-            new MemoryStore { Committed = store, Earlier = new("store.previous.json", copy, IsNewer: isOlderStore) }
-        );
+        HeadlessGame game = Launch(new MemoryStore { Committed = store, Earlier = new("store.previous.json", copy) });
 
         var (money, guns, isDailyClaimed) = played switch
         {
             "S3" or "S3 in the copy" or "S3 of the previous version" => (3550, new[] { 1, 2, 3 }, true),
+            "S3, on the next day" => (3550, [1, 2, 3], false),
             "S2" or "S2 in the copy" => (4000, [1, 2], false),
             "S1" or "S1 in the store" => (3000, [1, 2], false),
             _ => (0, [1, 2, 3], true),
@@ -290,7 +339,7 @@ public sealed class DamagedSaveTests : IDisposable
             (Save.GetMoneyData(), Save.GetEquippedGunData(), Medal(1).value, Medal(DailyTask).get)
         );
         Assert.Equal(guns, GunModel.Instance.GetUnlockGunList().Select(gun => gun.id).Order());
-        if (played == "S3")
+        if (played is "S3" or "S3, on the next day")
         {
             Assert.Empty(game.Platform.Log.Warnings);
             Assert.False(game.Platform.Store.IsFoundKept);
@@ -309,6 +358,7 @@ public sealed class DamagedSaveTests : IDisposable
             },
             warning
         );
+        Assert.Contains(says, warning);
         Assert.True(game.Platform.Store.IsFoundKept);
 
         // Mended once: the next launch plays what this one wrote, and says nothing, though the store that this one
@@ -377,6 +427,8 @@ public sealed class DamagedSaveTests : IDisposable
         };
         if (copyFollows != "")
             copy[DataSave.PreviousKey] = beforeText;
+        if (isCopyNewer)
+            copy[DataSave.LatestTimeKey] = $"{day + 3 * 86_400 + 100}";
         string currentText =
             current == "garbage" ? "{\"Money\":"
             : current == "" ? ""
@@ -384,8 +436,13 @@ public sealed class DamagedSaveTests : IDisposable
         HeadlessGame game = Launch(
             new MemoryStore
             {
-                Committed = { [DataSave.SaveKey] = currentText, [DataSave.PreviousKey] = beforeText },
-                Earlier = new("store.previous.json", copy, isCopyNewer),
+                Committed =
+                {
+                    [DataSave.SaveKey] = currentText,
+                    [DataSave.PreviousKey] = beforeText,
+                    [DataSave.LatestTimeKey] = $"{day + 3 * 86_400}",
+                },
+                Earlier = new("store.previous.json", copy),
             }
         );
 
@@ -396,6 +453,93 @@ public sealed class DamagedSaveTests : IDisposable
         );
         Assert.True(game.Platform.Store.IsFoundKept);
         Play(game);
+    }
+
+    /// <summary>
+    /// Which save is newer: the store's time and its copy's tell, where both can be read, and otherwise the files' own
+    /// order, in which the store follows its copy, and a copy that followed the save before the latest change comes
+    /// before that save. The saves differ in money alone, so that no progress that one lacks tells them apart.
+    /// </summary>
+    /// <param name="store">The latest save and the one before it; "!" marks a damaged one, "-" none.</param>
+    [Theory]
+    [InlineData("200", "100", "B A", "A -", 2000)]
+    [InlineData("100", "200", "A A", "B A", 2000)]
+    [InlineData("100", "100", "A A", "B A", 1000)]
+    [InlineData("abc", "200", "B A", "A -", 2000)]
+    [InlineData("", "200", "B A", "A -", 2000)]
+    [InlineData("200", "", "B A", "C B", 2000)]
+    [InlineData("200", "100", "B! A", "C A", 3000)]
+    [InlineData("200", "100", "B! A", "A -", 1000)]
+    public void TheStoresTimesAndThenTheFilesOrderTellWhichSaveIsNewer(
+        string storeTime,
+        string copyTime,
+        string store,
+        string copy,
+        int money
+    )
+    {
+        static Dictionary<string, string> Saves(string names, string time)
+        {
+            Dictionary<string, string> saves = [];
+            if (time != "")
+                saves[DataSave.LatestTimeKey] = long.TryParse(time, out long seconds) ? $"{Today + seconds}" : time;
+            foreach (
+                (string name, string key) in names.Split(' ').Zip((string[])[DataSave.SaveKey, DataSave.PreviousKey])
+            )
+            {
+                if (name == "-")
+                    continue;
+                int money = (name[0] - 'A' + 1) * 1000;
+                saves[key] = $"{Progress(name.EndsWith('!') ? -5 : money, """{"1":1,"2":2}""", false, Today)}";
+            }
+            return saves;
+        }
+        Dictionary<string, string> found = Saves(store, storeTime);
+        HeadlessGame game = Launch(
+            new MemoryStore { Committed = new(found), Earlier = new("store.previous.json", Saves(copy, copyTime)) }
+        );
+
+        Assert.Equal(money, Save.GetMoneyData());
+        bool isLatestPlayed = found[DataSave.SaveKey].Contains($"\"{money}\"", StringComparison.Ordinal);
+        Assert.Equal(isLatestPlayed ? 0 : 1, game.Platform.Log.Warnings.Count);
+    }
+
+    /// <summary>
+    /// The store's time is written after both saves, so a file cut short in the save before the latest loses it, and the
+    /// latest save, whole in the file, is still the latest.
+    /// </summary>
+    [Theory]
+    [InlineData("cut")]
+    [InlineData("abc")]
+    [InlineData("removed")]
+    public void AStoreWhoseTimeIsLostStillPlaysItsLatestSave(string time)
+    {
+        string newest = $"{Progress(money: 3550, guns: """{"1":1,"2":2,"3":1}""", isDailyClaimed: true, Today)}";
+        string older = $"{Progress(money: 4000, guns: """{"1":1,"2":2}""", isDailyClaimed: false, Today)}";
+        string oldest = $"{Progress(money: 3000, guns: """{"1":1,"2":2}""", isDailyClaimed: false, Today)}";
+        File.WriteAllText(
+            _folder.PathOf("store.previous.json"),
+            JsonSerializer.Serialize(
+                new Dictionary<string, string>
+                {
+                    [DataSave.SaveKey] = older,
+                    [DataSave.PreviousKey] = oldest,
+                    [DataSave.LatestTimeKey] = $"{Today + 60}",
+                }
+            )
+        );
+        Dictionary<string, string> current = new() { [DataSave.SaveKey] = newest, [DataSave.PreviousKey] = older };
+        if (time != "removed")
+            current[DataSave.LatestTimeKey] = time == "abc" ? "abc" : $"{Today + 120}";
+        string file = JsonSerializer.Serialize(current);
+        if (time == "cut")
+            file = file[..(file.IndexOf($"\"{DataSave.PreviousKey}\":\"", StringComparison.Ordinal) + 40)];
+
+        HeadlessGame game = LaunchFromFile(Encoding.UTF8.GetBytes(file));
+
+        Assert.Equal(3550, Save.GetMoneyData());
+        Assert.Contains(3, GunModel.Instance.GetUnlockGunList().Select(gun => gun.id));
+        Assert.Empty(game.Platform.Log.Warnings);
     }
 
     [Fact]
@@ -417,8 +561,9 @@ public sealed class DamagedSaveTests : IDisposable
         // The copy is played whole, with its run.
         Assert.True(Save.HasGamingData());
         string warning = Assert.Single(game.Platform.Log.Warnings);
+        Assert.Contains("The latest save holds less of \"Achievement\"", warning);
         Assert.Contains("\"Money\"", warning);
-        Assert.Contains("which the save in store.previous.json holds", warning);
+        Assert.Contains("so the save in store.previous.json is played", warning);
         Assert.True(game.Platform.Store.IsFoundKept);
 
         game.Step();
@@ -517,7 +662,13 @@ public sealed class DamagedSaveTests : IDisposable
         using var file = new FileStore(_folder, new MemoryLog());
         file.Commit();
         return Launch(
-            StoreKeys.Where(key => file.Get(key) is not null).ToDictionary(key => key, key => file.Get(key)!)
+            new MemoryStore
+            {
+                Committed = StoreKeys
+                    .Where(key => file.Get(key) is not null)
+                    .ToDictionary(key => key, key => file.Get(key)!),
+                Earlier = file.Earlier,
+            }
         );
     }
 
@@ -540,6 +691,13 @@ public sealed class DamagedSaveTests : IDisposable
     private static void AssertProgressIsKept() =>
         Assert.Equal((Money, Gun), (Save.GetMoneyData(), PlayerTeamModel.Instance.CurGunConfig.id));
 
-    private static void AssertKeptAside(HeadlessGame game, string text) =>
-        Assert.Equal(text, game.Platform.Store.Committed.GetValueOrDefault(DataSave.DamagedKey + 1));
+    /// <summary>The store as it was found is kept aside, by the files aside alone: the store keeps no copy in itself.</summary>
+    private static void AssertKeptAside(HeadlessGame game, string text)
+    {
+        Assert.True(game.Platform.Store.IsFoundKept);
+        Assert.DoesNotContain(
+            game.Platform.Store.Committed.Keys,
+            key => key.StartsWith("SaveDataDamaged", StringComparison.Ordinal)
+        );
+    }
 }

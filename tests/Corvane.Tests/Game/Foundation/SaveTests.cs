@@ -63,7 +63,8 @@ public sealed class SaveTests
         World.Current.Step();
 
         Assert.Equal(40, Save.GetMoneyData());
-        Assert.Equal(text, _store.Committed[DataSave.DamagedKey + 1]);
+        Assert.True(_store.IsFoundKept);
+        Assert.DoesNotContain(_store.Committed.Values, value => value == text);
     }
 
     [Fact]
@@ -107,6 +108,27 @@ public sealed class SaveTests
         GameUtils.AddMoney(int.MaxValue);
         GameUtils.AddMoney(1);
         Assert.Equal(int.MaxValue, Save.GetMoneyData());
+    }
+
+    /// <summary>Earlier versions kept damaged saves inside the store, for good; the store as found is kept aside instead.</summary>
+    [Fact]
+    public void DamagedSavesThatTheStoreHoldsGoOnceTheStoreIsKeptAside()
+    {
+        Launch();
+        Save.SaveMoneyData(5);
+        World.Current.Step();
+        _store.Committed["SaveDataDamaged1"] = """{"Money":""";
+        _store.Committed["SaveDataDamaged2"] = "[";
+
+        Launch();
+        World.Current.Step();
+
+        Assert.True(_store.IsFoundKept);
+        Assert.DoesNotContain(
+            _store.Committed.Keys,
+            key => key.StartsWith("SaveDataDamaged", StringComparison.Ordinal)
+        );
+        Assert.Equal(5, Save.GetMoneyData());
     }
 
     private void Launch(string? savedText = null)

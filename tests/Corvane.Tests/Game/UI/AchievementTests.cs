@@ -116,6 +116,7 @@ public sealed class AchievementTests
         // With no sound save to play instead, the damaged one is played with what is damaged at its default.
         Dictionary<string, string> store = _visit.Game.Platform.Store.Committed;
         store[DataSave.PreviousKey] = store[DataSave.SaveKey];
+        _visit.Game.Platform.Store.DropCopy();
         _visit.Relaunch();
 
         Assert.Equal(Tables.Achievement.Rows.Select(row => row.id), Model.StructList.Select(entry => entry.data.id));

@@ -216,7 +216,13 @@ internal sealed class StoreFile(DataFolder folder, ILog log, Func<string, bool> 
             if (!found.IsDamaged && !isFoundKept)
                 continue;
             // As after a kill between a copy and the write that it is made for.
-            aside ??= [.. Directory.GetFiles(folder.Path, "store.damaged-*.json").Select(File.ReadAllBytes)];
+            aside ??=
+            [
+                .. Directory
+                    .GetFiles(folder.Path, "store.damaged-*.json")
+                    .Where(FileKind.IsRegular)
+                    .Select(File.ReadAllBytes),
+            ];
             if (
                 (!found.IsDamaged && found.Contents.Length == 0)
                 || aside.Any(kept => kept.AsSpan().SequenceEqual(found.Contents))

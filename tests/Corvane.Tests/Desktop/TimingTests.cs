@@ -37,6 +37,26 @@ public sealed class TimingTests
         Assert.Equal(2, new SteadyClock(new FakeTimeProvider(BeforeMidnight.AddDays(-9)), store).UtcNow.Day);
     }
 
+    [Fact]
+    public void TheClockHoldsToTheLatestTimeOfTheStoreOrOfItsCopyAndMovesOnlyAhead()
+    {
+        var store = new MemoryStore
+        {
+            Committed = { ["LatestTime"] = $"{BeforeMidnight.AddDays(-1).ToUnixTimeSeconds()}" },
+            Earlier = new(
+                "store.previous.json",
+                new Dictionary<string, string> { ["LatestTime"] = $"{BeforeMidnight.ToUnixTimeSeconds()}" }
+            ),
+        };
+        var clock = new SteadyClock(new FakeTimeProvider(BeforeMidnight.AddDays(-9)), store);
+        Assert.Equal(BeforeMidnight, clock.UtcNow);
+
+        clock.MoveAhead(TimeSpan.FromDays(-3));
+        clock.MoveAhead(TimeSpan.FromDays(1));
+        Assert.Equal(BeforeMidnight.AddDays(1), clock.UtcNow);
+        Assert.Equal($"{BeforeMidnight.AddDays(1).ToUnixTimeSeconds()}", store.Get("LatestTime"));
+    }
+
     [Theory]
     [InlineData("soon")]
     [InlineData("-99999999999999")]

@@ -249,7 +249,10 @@ public sealed class DamagedSaveTests : IDisposable
     [InlineData("S3.UnlockGun={\"2\":2,\"3\":1}", "S2")]
     [InlineData("S3.PassMap=[]", "S2")]
     [InlineData("S2.KilledBoss={\"1\":3}|S3.KilledBoss={\"1\":1}", "S2")]
-    [InlineData("S3.Achievement=[{\"id\":1,\"value\":120,\"get\":0,\"anounce\":1}]", "S2")]
+    [InlineData(
+        "S3.Achievement=[{\"id\":1,\"value\":120,\"get\":0,\"anounce\":1},{\"id\":21,\"value\":500,\"get\":1,\"anounce\":1}]",
+        "S2"
+    )]
     [InlineData("S3.DailyStamp=0", "S2", "The latest save holds less of \"DailyStamp\" than an older save; so")]
     [InlineData("S3.Money=REPEAT 99999", "S2", "The latest save has \"Money\" damaged or missing")]
     // A new day starts the daily tasks again, and that is no loss.

@@ -20,7 +20,7 @@ public static partial class TableRules
     public static float BestBonus(string script) =>
         Tables
             .Equipment.Rows.Where(kind => kind.script == script)
-            .Select(kind => Tables.EquipmentLvDetail.GetDataByIds(LevelIds(kind)))
+            .Select(kind => Existing(Tables.EquipmentLvDetail, LevelIds(kind)))
             .Sum(levels => levels.Select(level => level.float_args.FirstOrDefault()).DefaultIfEmpty().Max());
 
     /// <summary>A gun's hits set equipment off, so equipment that fired a gun's bullet would feed itself.</summary>
@@ -68,14 +68,14 @@ public static partial class TableRules
         );
     }
 
-    private static void GunLevel(ConfigGunLevelData row, RowCheck check)
+    /// <param name="reduction">The most that equipment takes off the time between shots.</param>
+    private static void GunLevel(ConfigGunLevelData row, RowCheck check, float reduction)
     {
         check.Script(GunLogicBase.Classes, row.script);
         check.Arguments(row.args, ArgumentShapes.OfGun(row.script));
         check.Refers(Tables.Combat, row.combat_id);
         check.Refers(Tables.Bullet, row.bullet_id);
 
-        float reduction = BestBonus(nameof(ReduceWeaponIntervalEquipment));
         check.That(row.attack_freq > reduction, $"must stay above 0 after equipment has taken off {reduction}");
         check.That(row.price >= 0, "must not be negative");
         // Every gun at no price is handed out at the start, and a new player without one uses gun 1 all the same.
@@ -174,9 +174,10 @@ public static partial class TableRules
         check.Text(row.max_desc_id, last.desc_args.Length);
     }
 
-    private static void Level(ConfigEquipmentLvDetailData row, RowCheck check)
+    /// <param name="kinds">The equipment whose level this is.</param>
+    private static void Level(ConfigEquipmentLvDetailData row, RowCheck check, IEnumerable<ConfigEquipmentData> kinds)
     {
-        foreach (ConfigEquipmentData kind in Tables.Equipment.Rows.Where(kind => LevelIds(kind).Contains(row.id)))
+        foreach (ConfigEquipmentData kind in kinds)
         {
             (string ints, string floats) = ArgumentShapes.OfEquipment(kind.script);
             bool isLast = LevelIds(kind)[^1] == row.id;

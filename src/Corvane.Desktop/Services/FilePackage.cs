@@ -1,3 +1,6 @@
+using SDL;
+using static SDL.SDL3;
+
 namespace Corvane.Desktop;
 
 /// <summary>The files beside the executable.</summary>
@@ -7,9 +10,14 @@ public sealed class FilePackage : IPackage
 
     public Stream OpenRead(string path)
     {
+        string local = path.Replace('\\', Path.DirectorySeparatorChar);
+        // Opening a pipe waits for a writer, and a device may never end, so neither is opened. A path that is not
+        // there is left to the open, which says so.
+        if (Kind(local) is not (SDL_PathType.SDL_PATHTYPE_FILE or SDL_PathType.SDL_PATHTYPE_NONE))
+            throw new NotAFileException(local);
         try
         {
-            return File.OpenRead(path.Replace('\\', Path.DirectorySeparatorChar));
+            return File.OpenRead(local);
         }
         catch (UnauthorizedAccessException denied)
         {
@@ -18,4 +26,11 @@ public sealed class FilePackage : IPackage
     }
 
     public int FramesToLoad(string address) => 1;
+
+    /// <summary>Of what the path leads to, through any links.</summary>
+    private static unsafe SDL_PathType Kind(string path)
+    {
+        SDL_PathInfo info;
+        return SDL_GetPathInfo(path, &info) ? info.type : SDL_PathType.SDL_PATHTYPE_NONE;
+    }
 }

@@ -31,6 +31,7 @@ public sealed class BootTests
     [InlineData("{}", "BuffConfig.json, line 1")]
     [InlineData("[{\"id\": 1}, {\"id\": 1}]", "BuffConfig.json, row 2, column id")]
     [InlineData("[{\"id\": 1, \"args\": [\"many\"]}]", "BuffConfig.json, row 1, column args")]
+    [MemberData(nameof(NoTables))]
     public void ABrokenTableEndsTheGameWithItsNameAndThePlace(string? contents, string expected)
     {
         var platform = new HeadlessPlatform
@@ -43,7 +44,22 @@ public sealed class BootTests
         Assert.Contains(expected, platform.Application.AbortMessage);
     }
 
+    /// <summary>Valid JSON that is too long, or nested too deep, to be a table.</summary>
+    public static TheoryData<string, string> NoTables =>
+        new()
+        {
+            {
+                $"[{new string(' ', TableFile.MostCharacters)}]",
+                $"BuffConfig.json is longer than the {TableFile.MostCharacters} characters that a table may be."
+            },
+            {
+                $"[{{\"id\": 1, \"extra\": {new string('[', TableFile.MostDepth)}{new string(']', TableFile.MostDepth)}}}]",
+                $"BuffConfig.json, line 1, position 275: this is nested more than {TableFile.MostDepth} deep."
+            },
+        };
+
     [Theory]
+    [MemberData(nameof(RepeatedLists))]
     [InlineData(
         "Map",
         1,
@@ -354,12 +370,18 @@ public sealed class BootTests
         Assert.Equal([fault], TableLint.Run(package).Faults);
     }
 
-    // A whole number may be written with a fraction of zero.
+    // What the game plays: a whole number written with a fraction of zero, and a column of its own nested deeper than
+    // most readers go.
     [Theory]
     [InlineData("Enemy", 1, "'exp': 1.0")]
     [InlineData("MapStepGroup", 10111, "'count': 90.0")]
     [InlineData("Map", 1, "'step_ids': [101.0, 102, 103, 104, 105, 106, 107, 108, 109, 110]")]
-    public void AWholeNumberWithAFractionOfZeroIsRead(string table, int row, string change)
+    [InlineData(
+        "Buff",
+        100,
+        "'extra': [[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]"
+    )]
+    public void WhatTheGamePlaysIsRead(string table, int row, string change)
     {
         FakePackage package = Changed(table, row, change);
         var platform = new HeadlessPlatform { Package = package };
@@ -370,6 +392,46 @@ public sealed class BootTests
         Assert.Empty(platform.Log.Warnings);
         Assert.Empty(TableLint.Run(package).Faults);
     }
+
+    [Fact]
+    public void HalfOfASurrogatePairInATextReadsAsTheReplacementCharacter()
+    {
+        var platform = new HeadlessPlatform();
+        string texts = Path.Combine(platform.Package.StreamingAssetsPath, "ConfigJson", "LanguageConfig.json");
+        platform.Package.Replaced["LanguageConfig.json"] = File.ReadAllText(texts)
+            .Replace(
+                "\"en\": \"Confirm\"",
+                """
+                "en": "Con\ud800firm \"\u00e9\" \ud83d\ude00\\\n"
+                """,
+                StringComparison.Ordinal
+            );
+
+        new HeadlessGame(platform).Boot();
+
+        Assert.Equal("Con\uFFFDfirm \"\u00e9\" \U0001F600\\\n", Tables.Language[1].en);
+        Assert.Empty(platform.Log.Warnings);
+    }
+
+    /// <summary>A list repeated until play would make without end what each of its values brings.</summary>
+    public static TheoryData<string, int, string, string> RepeatedLists =>
+        new()
+        {
+            {
+                "MapStepDetail",
+                1011,
+                $"'enemy_step_group_ids': [{string.Join(", ", Enumerable.Repeat(10111, 100_000))}]",
+                "MapStepDetailConfig.json, row 1, column enemy_step_group_ids: holds 100000 values, and a list may hold "
+                    + $"at most {TableFile.MostListed}."
+            },
+            {
+                "CreateGroup",
+                101,
+                $"'data_ids': [{string.Join(", ", Enumerable.Repeat(10, 100_000))}]",
+                $"CreateGroupConfig.json, row 1, column data_ids: holds 100000 values, and a list may hold at most "
+                    + $"{TableFile.MostListed}."
+            },
+        };
 
     /// <param name="change">Columns to set, "-" and the name of one to leave out, or "remove" for the whole row.</param>
     private static FakePackage Changed(string table, int row, string change) =>

@@ -91,7 +91,18 @@ public static partial class TableRules
 
     private static void Phase(ConfigMapStepDetailData row, RowCheck check)
     {
-        check.RefersAll(Tables.MapStepGroup, row.enemy_step_group_ids);
+        List<ConfigMapStepGroupData> groups = check.RefersAll(Tables.MapStepGroup, row.enemy_step_group_ids);
+        // The groups may all be due in one frame. One that places too many itself has been reported.
+        if (groups.All(group => AtOnce(group) <= ArgumentShapes.MostAtOnce))
+        {
+            long atOnce = groups.Sum(group => Math.Max(0, AtOnce(group)));
+            check.That(
+                atOnce <= ArgumentShapes.MostAtOnce,
+                $"its groups place up to {atOnce} enemies at once, and at most {ArgumentShapes.MostAtOnce} may come "
+                    + "at once",
+                nameof(row.enemy_step_group_ids)
+            );
+        }
         if (check.That(row.next_id != 0, "a chain of phases ends with a negative id, never 0") && row.next_id > 0)
             check.Refers(Tables.MapStepDetail, row.next_id);
         // A phase that lasts no time is over before any of its groups spawns.
@@ -105,11 +116,28 @@ public static partial class TableRules
         check.Prefers(row.create_interval > 0, "must be positive");
         // A pattern places no copies below 1, which the game survives.
         check.Prefers(row.count >= 1, "must be at least 1, or the group places nothing");
-        check.That(row.count <= ArgumentShapes.MostAtOnce, $"must be at most {ArgumentShapes.MostAtOnce}");
+        if (check.That(row.count <= ArgumentShapes.MostAtOnce, $"must be at most {ArgumentShapes.MostAtOnce}"))
+            PlacesAtMost(check, AtOnce(row), nameof(row.count));
         bool hasEnemies = Existing(Tables.CreateGroup, row.create_group_ids)
             .Any(group => group.type == (int)CreateModel.GroupType.Enemy);
         check.That(hasEnemies, "holds no enemy group", nameof(row.create_group_ids));
     }
+
+    /// <summary>Each copy of the group that it rolls places all the members of that group in one frame.</summary>
+    private static long AtOnce(ConfigMapStepGroupData group) =>
+        (long)group.count
+        * Existing(Tables.CreateGroup, group.create_group_ids)
+            .Where(rolled => rolled.type == (int)CreateModel.GroupType.Enemy)
+            .Select(rolled => rolled.data_ids.Length)
+            .DefaultIfEmpty()
+            .Max();
+
+    private static void PlacesAtMost(RowCheck check, long atOnce, string column) =>
+        check.That(
+            atOnce <= ArgumentShapes.MostAtOnce,
+            $"places {atOnce} enemies at once, and at most {ArgumentShapes.MostAtOnce} may come at once",
+            column
+        );
 
     private static void Group(ConfigCreateGroupData row, RowCheck check)
     {
@@ -177,6 +205,14 @@ public static partial class TableRules
     {
         check.Script(BuildingObject.Classes, row.script);
         check.Arguments(row.int_args, ArgumentShapes.OfBuilding(row.script));
+        // A trap places so many copies of its group in the frame that it is set off. Arguments out of their range have
+        // been reported.
+        if (
+            row is { script: nameof(TrapBushBuildingObject), int_args: [int trapped, int copies, ..] }
+            && copies <= ArgumentShapes.MostAtOnce
+            && Tables.CreateGroup.GetDataById(trapped) is { } group
+        )
+            PlacesAtMost(check, (long)copies * group.data_ids.Length, nameof(row.int_args));
         check.Refers(Tables.Combat, row.combat_id);
         // Nearer, the buildings placed on the far tiles vanish as soon as they are placed; the nearer ones stay.
         check.Prefers(

@@ -124,6 +124,27 @@ public sealed class BootTests
         "MapStepGroupConfig.json, id 10111, column count: must be at most 1000."
     )]
     [InlineData("Enemy", 1, "'drop_count': 100000", "EnemyConfig.json, id 1, column drop_count: must be at most 1000.")]
+    // Copies of groups of five, groups of a hundred and ten in a phase, and a trap's copies of a group of five: each
+    // places the most that a count may be, and more, in one frame.
+    [InlineData(
+        "MapStepGroup",
+        31731,
+        "'count': 201",
+        "MapStepGroupConfig.json, id 31731, column count: places 1005 enemies at once, and at most 1000 may come at once."
+    )]
+    [InlineData(
+        "MapStepDetail",
+        1011,
+        "'enemy_step_group_ids': [31731, 31731, 31731, 31731, 31731, 31731, 31731, 31731, 31731, 31731]",
+        "MapStepDetailConfig.json, id 1011, column enemy_step_group_ids: its groups place up to 1100 enemies at once, "
+            + "and at most 1000 may come at once."
+    )]
+    [InlineData(
+        "Building",
+        8,
+        "'int_args': [501, 201]",
+        "BuildingConfig.json, id 8, column int_args: places 1005 enemies at once, and at most 1000 may come at once."
+    )]
     [InlineData(
         "DropMaterial",
         1,

@@ -157,7 +157,7 @@ public static partial class TableRules
         // Such a kind is never offered, which tests use on purpose; the game itself survives it.
         check.HasNoLoop(
             row,
-            kind => [Tables.Equipment.GetDataById(kind.unlock_id)],
+            kind => [kind.unlock_id > 0 ? Tables.Equipment.GetDataById(kind.unlock_id) : null],
             nameof(row.unlock_id),
             isPreference: true
         );

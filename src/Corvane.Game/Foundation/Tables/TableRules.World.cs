@@ -43,10 +43,19 @@ public static partial class TableRules
             );
         }
 
+        // A map opens with the final boss of the one that it names, so every map is reached from one that is open
+        // from the start, and the game starts on one that is: a map in a ring of them is never played. One that waits
+        // for a map in a ring waits for one that has been reported.
         if (row.unlock_id > 0)
             check.Refers(Tables.Map, row.unlock_id);
-        // A map that unlocks itself, or a ring of them, can never be played; the game itself survives it.
-        check.HasNoLoop(row, map => [Tables.Map.GetDataById(map.unlock_id)], nameof(row.unlock_id), isPreference: true);
+        if (row.id == GameParameter.Instance.InitMapId)
+            check.That(row.unlock_id <= 0, "the game starts on this map, so it must be open from the start");
+        else
+            check.HasNoLoop(
+                row,
+                map => [map.unlock_id > 0 ? Tables.Map.GetDataById(map.unlock_id) : null],
+                nameof(row.unlock_id)
+            );
     }
 
     /// <summary>The steps that are missing have been reported already.</summary>
@@ -268,7 +277,12 @@ public static partial class TableRules
         if (row.next_id > 0)
             check.Refers(Tables.Trajectory, row.next_id);
         // A trajectory's length is summed along its chain.
-        check.HasNoLoop(row, segment => [Tables.Trajectory.GetDataById(segment.next_id)], nameof(row.next_id));
+        // The chain ends at a next_id of 0 or below, whether or not a row has that id.
+        check.HasNoLoop(
+            row,
+            segment => [segment.next_id > 0 ? Tables.Trajectory.GetDataById(segment.next_id) : null],
+            nameof(row.next_id)
+        );
     }
 
     private static float Length(float[] vector) => MathF.Sqrt(vector.Sum(part => part * part));

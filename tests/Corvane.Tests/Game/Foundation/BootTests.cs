@@ -250,6 +250,14 @@ public sealed class BootTests
         "TrajectoryConfig.json, id 1010, column accelerated: brings the speed to 900000000 by the end of the segment, and "
             + "any speed must be at most 200."
     )]
+    // A first map that is locked, and a map that can never open.
+    [InlineData(
+        "Map",
+        1,
+        "'unlock_id': 1",
+        "MapConfig.json, id 1, column unlock_id: the game starts on this map, so it must be open from the start."
+    )]
+    [InlineData("Map", 2, "'unlock_id': 2", "MapConfig.json, id 2, column unlock_id: leads back to this row.")]
     // A template, clip, atlas or icon that the content lacks.
     [InlineData(
         "Enemy",
@@ -324,8 +332,8 @@ public sealed class BootTests
         Assert.Equal([fault], TableLint.Run(package).Faults);
     }
 
-    // What the game survives: spawning at every check, a map that can never open, a text of its own stand-in, a start
-    // buff that does nothing when bought, a column left out whose zero does no harm, and a month without its name.
+    // What the game survives: spawning at every check, a text of its own stand-in, a start buff that does nothing when
+    // bought, a column left out whose zero does no harm, and a month without its name.
     [Theory]
     [InlineData(
         "MapStepGroup",
@@ -333,7 +341,6 @@ public sealed class BootTests
         "'create_interval': 0",
         "MapStepGroupConfig.json, id 10111, column create_interval: must be positive."
     )]
-    [InlineData("Map", 2, "'unlock_id': 2", "MapConfig.json, id 2, column unlock_id: leads back to this row.")]
     [InlineData("Gun", 1, "'name_id': 0", "GunConfig.json, id 1, column name_id: LanguageConfig.json has no id 0.")]
     [InlineData(
         "StartBuff",
@@ -391,8 +398,8 @@ public sealed class BootTests
         Assert.Equal([fault], TableLint.Run(package).Faults);
     }
 
-    // What the game plays: a whole number written with a fraction of zero, and a column of its own nested deeper than
-    // most readers go.
+    // What the game plays: a whole number written with a fraction of zero, a column of its own nested deeper than most
+    // readers go, and a trajectory of id 0, which no chain leads to, as a next_id of 0 ends it.
     [Theory]
     [InlineData("Enemy", 1, "'exp': 1.0")]
     [InlineData("MapStepGroup", 10111, "'count': 90.0")]
@@ -402,6 +409,7 @@ public sealed class BootTests
         100,
         "'extra': [[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]"
     )]
+    [InlineData("Trajectory", 0, "'speed': [0, 0, 10], 'accelerated': [0, 0, 0], 'duration': 1, 'next_id': 0")]
     public void WhatTheGamePlaysIsRead(string table, int row, string change)
     {
         FakePackage package = Changed(table, row, change);

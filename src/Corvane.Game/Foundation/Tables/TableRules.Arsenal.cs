@@ -163,6 +163,19 @@ public static partial class TableRules
         );
     }
 
+    /// <summary>
+    /// The first level-up draws its cards from the equipment that needs no other, and a daily equipment task its target
+    /// from all of it.
+    /// </summary>
+    private static void FirstOffer(TableCheck check)
+    {
+        if (!Tables.Equipment.Rows.Any(kind => kind.weight > 0 && kind.unlock_id <= 0))
+            check.Report(
+                $"{Tables.Equipment.Place} has no row with a weight above 0 and no unlock_id, so the first level-up "
+                    + "would offer nothing."
+            );
+    }
+
     private static void LevelTable(ConfigEquipmentLvItemData row, RowCheck check)
     {
         check.Text(row.name_id);

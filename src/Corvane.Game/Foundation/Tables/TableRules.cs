@@ -46,6 +46,7 @@ public static partial class TableRules
         check => check.Each(Tables.Buff, Buff),
         check => check.Each(Tables.Combat, Combat),
         check => check.Each(Tables.Equipment, Equipment, isOffered: true),
+        FirstOffer,
         check => check.Each(Tables.EquipmentLvItem, LevelTable),
         check =>
         {

@@ -31,12 +31,18 @@ public sealed class BootTests
     [InlineData("{}", "BuffConfig.json, line 1")]
     [InlineData("[{\"id\": 1}, {\"id\": 1}]", "BuffConfig.json, row 2, column id")]
     [InlineData("[{\"id\": 1, \"args\": [\"many\"]}]", "BuffConfig.json, row 1, column args")]
+    // A table that play draws from, with nothing to draw.
+    [InlineData(
+        "[]",
+        "EquipmentConfig.json has no row with a weight above 0 and no unlock_id, so the first",
+        "Equipment"
+    )]
     [MemberData(nameof(NoTables))]
-    public void ABrokenTableEndsTheGameWithItsNameAndThePlace(string? contents, string expected)
+    public void ABrokenTableEndsTheGameWithItsNameAndThePlace(string? contents, string expected, string table = "Buff")
     {
         var platform = new HeadlessPlatform
         {
-            Package = new FakePackage { Replaced = { ["BuffConfig.json"] = contents } },
+            Package = new FakePackage { Replaced = { [$"{table}Config.json"] = contents } },
         };
 
         new HeadlessGame(platform).Step();

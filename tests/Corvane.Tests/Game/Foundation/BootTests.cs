@@ -272,6 +272,12 @@ public sealed class BootTests
         "EnemyConfig.json, id 1, column prefab: there is no template \"NoSuchEnemy\"."
     )]
     [InlineData(
+        "Enemy",
+        2,
+        "'prefab': 'FightingBoss'",
+        "EnemyConfig.json, id 2, column prefab: \"FightingBoss\" has no animation \"FlyDeath\"."
+    )]
+    [InlineData(
         "Map",
         1,
         "'ground': 'NoSuchGround'",

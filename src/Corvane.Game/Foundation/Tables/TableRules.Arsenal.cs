@@ -68,23 +68,45 @@ public static partial class TableRules
         );
     }
 
-    /// <param name="reduction">The most that equipment takes off the time between shots.</param>
-    private static void GunLevel(ConfigGunLevelData row, RowCheck check, float reduction)
+    private static void GunLevel(ConfigGunLevelData row, RowCheck check, Guns guns)
     {
         check.Script(GunLogicBase.Classes, row.script);
         check.Arguments(row.args, ArgumentShapes.OfGun(row.script));
         check.Refers(Tables.Combat, row.combat_id);
         check.Refers(Tables.Bullet, row.bullet_id);
 
-        check.That(row.attack_freq > reduction, $"must stay above 0 after equipment has taken off {reduction}");
+        check.That(
+            row.attack_freq > guns.Reduction,
+            $"must stay above 0 after equipment has taken off {guns.Reduction}"
+        );
         check.That(row.price >= 0, "must not be negative");
-        // Every gun at no price is handed out at the start, and a new player without one uses gun 1 all the same.
-        foreach (ConfigGunData gun in Tables.Gun.Rows.Where(gun => gun.level_ids.FirstOrDefault() == row.id))
-            if (gun.id == FreeGun)
-                check.Prefers(row.price <= 0, $"gun id {FreeGun} is handed out at the start, so nobody pays this");
+        // Every gun whose first level is free is handed out at the start, and the last of them is equipped. Without one
+        // a new player would have no gun of their own, so the first gun is held to it.
+        foreach (ConfigGunData gun in guns.ByFirstLevel[row.id])
+        {
+            if (guns.Free is [])
+                check.That(
+                    gun != Tables.Gun.Rows[0],
+                    "no gun is free, so a new player would have none",
+                    nameof(row.price)
+                );
+            else if (gun.id == FreeGun)
+                check.Prefers(
+                    row.price <= 0,
+                    $"gun id {FreeGun} is not free, so a new player starts with gun id {guns.Free[^1].id}"
+                );
             else
                 check.Prefers(row.price > 0, $"gun id {gun.id} is free, so it is handed out at the start");
+        }
     }
+
+    private static bool IsFree(ConfigGunData gun) =>
+        Tables.GunLevel.GetDataById(gun.level_ids.FirstOrDefault()) is { price: <= 0 };
+
+    /// <param name="Reduction">The most that equipment takes off the time between shots.</param>
+    /// <param name="Free">The guns that are handed out at the start, in the order of their rows.</param>
+    /// <param name="ByFirstLevel">The guns by the id of their first level.</param>
+    private sealed record Guns(float Reduction, ConfigGunData[] Free, ILookup<int, ConfigGunData> ByFirstLevel);
 
     private static void Bullet(ConfigBulletData row, RowCheck check)
     {

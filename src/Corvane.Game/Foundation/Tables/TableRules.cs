@@ -38,9 +38,13 @@ public static partial class TableRules
         check => check.Each(Tables.Gun, Gun, isOffered: true),
         check =>
         {
-            // Once for all the levels, as it looks through all the equipment.
-            float reduction = BestBonus(nameof(ReduceWeaponIntervalEquipment));
-            check.Each(Tables.GunLevel, (row, rowCheck) => GunLevel(row, rowCheck, reduction));
+            // Once for all the levels, as each looks through all the equipment and all the guns.
+            var guns = new Guns(
+                BestBonus(nameof(ReduceWeaponIntervalEquipment)),
+                [.. Tables.Gun.Rows.Where(IsFree)],
+                Tables.Gun.Rows.ToLookup(gun => gun.level_ids.FirstOrDefault())
+            );
+            check.Each(Tables.GunLevel, (row, rowCheck) => GunLevel(row, rowCheck, guns));
         },
         check => check.Each(Tables.Bullet, Bullet),
         check => check.Each(Tables.Buff, Buff),

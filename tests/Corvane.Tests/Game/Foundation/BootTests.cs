@@ -256,6 +256,13 @@ public sealed class BootTests
         "TrajectoryConfig.json, id 1010, column accelerated: brings the speed to 900000000 by the end of the segment, and "
             + "any speed must be at most 200."
     )]
+    // No gun to start with.
+    [InlineData(
+        "GunLevel",
+        101,
+        "'price': 100",
+        "GunLevelConfig.json, id 101, column price: no gun is free, so a new player would have none."
+    )]
     // A first map that is locked, and a map that can never open.
     [InlineData(
         "Map",
@@ -432,6 +439,23 @@ public sealed class BootTests
         Assert.IsType<MainPanel>(UIManager.Instance.OpenPanels.First());
         Assert.Empty(platform.Log.Warnings);
         Assert.Empty(TableLint.Run(package).Faults);
+    }
+
+    [Fact]
+    public void AFirstGunAtAPriceIsBoughtLikeAnyOtherAndTheWarningNamesTheGunThatANewPlayerStartsWith()
+    {
+        FakePackage package = new FakePackage()
+            .SetRow("GunLevel", 101, "'price': 100")
+            .SetRow("GunLevel", 201, "'price': 0");
+        var platform = new HeadlessPlatform { Package = package };
+
+        new HeadlessGame(platform).Boot();
+
+        Assert.Equal(2, DataSaveModel.Instance.GetEquippedGunData());
+        Assert.Equal([2], DataSaveModel.Instance.GetUnlockGunData().Keys);
+        const string Warning =
+            "GunLevelConfig.json, id 101, column price: gun id 1 is not free, so a new player starts with gun id 2.";
+        Assert.Contains(platform.Log.Warnings, line => line.EndsWith(Warning, StringComparison.Ordinal));
     }
 
     [Fact]

@@ -60,9 +60,16 @@ public static partial class TableRules
         const string column = nameof(row.level_ids);
         if (check.RefersAll(Tables.GunLevel, row.level_ids, atLeast: 1) is not [var first, ..] levels)
             return;
-        check.Text(row.lv_desc_id, levels.Min(level => level.lv_desc_args.Length));
+        check.Text(
+            row.lv_desc_id,
+            Described(check, Tables.GunLevel, levels, nameof(first.lv_desc_args), level => level.lv_desc_args)
+        );
         check.Prefers(
-            levels.All(level => (level.script, level.combat_id) == (first.script, first.combat_id)),
+            levels.All(level => (level.script, level.combat_id) == (first.script, first.combat_id))
+                || levels.Any(level =>
+                    check.BlamesMissing(Tables.GunLevel, level, nameof(level.script), isPreference: true)
+                    || check.BlamesMissing(Tables.GunLevel, level, nameof(level.combat_id), isPreference: true)
+                ),
             "script and combat_id must be the same at every level",
             column
         );
@@ -99,6 +106,24 @@ public static partial class TableRules
                 check.Prefers(row.price > 0, $"gun id {gun.id} is free, so it is handed out at the start");
         }
     }
+
+    /// <summary>
+    /// The fewest texts that the levels give to fill a description's placeholders. A level that leaves them out has
+    /// been reported as missing.
+    /// </summary>
+    private static int Described<TLevel>(
+        RowCheck check,
+        ConfigContainer<TLevel> table,
+        IEnumerable<TLevel> levels,
+        string column,
+        Func<TLevel, Array> texts
+    )
+        where TLevel : class, IConfigData =>
+        levels
+            .Where(level => !check.LeavesOut(table, level, column))
+            .Select(level => texts(level).Length)
+            .DefaultIfEmpty(int.MaxValue)
+            .Min();
 
     private static bool IsFree(ConfigGunData gun) =>
         Tables.GunLevel.GetDataById(gun.level_ids.FirstOrDefault()) is { price: <= 0 };
@@ -173,8 +198,12 @@ public static partial class TableRules
         check.Refers(Tables.EquipmentLvItem, row.lv_item_id);
         if (row.unlock_id > 0 && check.Refers(Tables.Equipment, row.unlock_id) is { } key)
             check.That(
-                row.unlock_lv >= 1 && row.unlock_lv <= LevelIds(key).Length,
-                $"equipment id {key.id} has no such level"
+                row.unlock_lv >= 1 && row.unlock_lv <= LevelIds(key).Length
+                    || check.BlamesMissing(Tables.Equipment, key, nameof(key.lv_item_id))
+                    || Tables.EquipmentLvItem.GetDataById(key.lv_item_id) is { } levels
+                        && check.BlamesMissing(Tables.EquipmentLvItem, levels, nameof(levels.lv_detail_ids)),
+                $"equipment id {key.id} has no such level",
+                nameof(row.unlock_lv)
             );
         // Such a kind is never offered, which tests use on purpose; the game itself survives it.
         check.HasNoLoop(
@@ -205,8 +234,14 @@ public static partial class TableRules
         check.Prefers(row.weight > 0, "its upgrades would never be offered");
         if (check.RefersAll(Tables.EquipmentLvDetail, row.lv_detail_ids, atLeast: 2) is not [_, .., var last] levels)
             return;
-        check.Text(row.desc_id, levels[..^1].Min(level => level.desc_args.Length));
-        check.Text(row.max_desc_id, last.desc_args.Length);
+        check.Text(
+            row.desc_id,
+            Described(check, Tables.EquipmentLvDetail, levels[..^1], nameof(last.desc_args), level => level.desc_args)
+        );
+        check.Text(
+            row.max_desc_id,
+            Described(check, Tables.EquipmentLvDetail, [last], nameof(last.desc_args), level => level.desc_args)
+        );
     }
 
     /// <param name="kinds">The equipment whose level this is.</param>
@@ -224,7 +259,9 @@ public static partial class TableRules
             if (ArgumentShapes.SummonedBy(kind.script) is { } made)
                 foreach (int id in ArgumentShapes.IdsIn(row.int_args, ints, nameof(Tables.Summons)))
                     check.That(
-                        (Tables.Summons.GetDataById(id)?.script ?? made) == made,
+                        Tables.Summons.GetDataById(id) is not { } summons
+                            || summons.script == made
+                            || check.BlamesMissing(Tables.Summons, summons, nameof(summons.script)),
                         $"summons id {id} is no {made}",
                         nameof(row.int_args)
                     );

@@ -58,6 +58,9 @@ public static partial class TableRules
     private static void EnemyLooks(ConfigEnemyData row, RowCheck check)
     {
         check.Template<EnemyScript>(row.prefab);
+        // Which clips are played is the class's to say, and a missing class has been reported.
+        if (check.LeavesOut(Tables.Enemy, row, nameof(row.script)))
+            return;
         string[] ownClips = row.script switch
         {
             nameof(BulletBossObject) => ["Attack", "Death"],

@@ -36,8 +36,9 @@ public static partial class TableRules
         )
         {
             check.Refers(Tables.AudioGroup, music, cell: column);
+            ConfigAudioData? clip = check.Refers(Tables.Audio, music, cell: column);
             check.That(
-                check.Refers(Tables.Audio, music, cell: column) is not { is_bgm: false },
+                clip is not { is_bgm: false } || check.BlamesMissing(Tables.Audio, clip, nameof(clip.is_bgm)),
                 "is not music",
                 column
             );
@@ -58,7 +59,10 @@ public static partial class TableRules
             );
     }
 
-    /// <summary>The steps that are missing have been reported already.</summary>
+    /// <summary>
+    /// The steps that are missing have been reported already. The rules read the steps' own columns, so where one is
+    /// left out, that is what breaks them.
+    /// </summary>
     private static void Steps(ConfigMapData row, RowCheck check)
     {
         const string column = nameof(row.step_ids);
@@ -67,15 +71,19 @@ public static partial class TableRules
             return;
 
         check.That(
-            steps.Select(step => step.index).SequenceEqual(Enumerable.Range(1, steps.Count)),
+            steps.Select(step => step.index).SequenceEqual(Enumerable.Range(1, steps.Count))
+                || steps.Any(step => check.BlamesMissing(Tables.MapStep, step, nameof(step.index))),
             "the steps' indices must run on from 1",
             column
         );
         foreach (ConfigMapStepData step in steps[..^1])
             check.That(step.duration != Untimed, $"step id {step.id} is untimed but not the last", column);
         bool unlocksAnother = Tables.Map.Rows.Any(other => other.unlock_id == row.id);
+        ConfigMapStepData last = steps[^1];
         check.That(
-            !unlocksAnother || steps[^1].boss_create_group_ids.Length > 0,
+            !unlocksAnother
+                || last.boss_create_group_ids.Length > 0
+                || check.BlamesMissing(Tables.MapStep, last, nameof(last.boss_create_group_ids)),
             "unlocks another map, so it must end with a boss",
             column
         );
@@ -127,9 +135,13 @@ public static partial class TableRules
         check.Prefers(row.count >= 1, "must be at least 1, or the group places nothing");
         if (check.That(row.count <= ArgumentShapes.MostAtOnce, $"must be at most {ArgumentShapes.MostAtOnce}"))
             PlacesAtMost(check, AtOnce(row), nameof(row.count));
-        bool hasEnemies = Existing(Tables.CreateGroup, row.create_group_ids)
-            .Any(group => group.type == (int)CreateModel.GroupType.Enemy);
-        check.That(hasEnemies, "holds no enemy group", nameof(row.create_group_ids));
+        List<ConfigCreateGroupData> groups = Existing(Tables.CreateGroup, row.create_group_ids);
+        check.That(
+            groups.Any(group => group.type == (int)CreateModel.GroupType.Enemy)
+                || groups.Any(group => check.BlamesMissing(Tables.CreateGroup, group, nameof(group.type))),
+            "holds no enemy group",
+            nameof(row.create_group_ids)
+        );
     }
 
     /// <summary>Each copy of the group that it rolls places all the members of that group in one frame.</summary>
@@ -168,16 +180,16 @@ public static partial class TableRules
         foreach (ConfigCreateDataData member in check.RefersAll(Tables.CreateData, row.data_ids, atLeast: 1))
         {
             check.That(
-                member.type == (int)memberType,
+                member.type == (int)memberType || check.BlamesMissing(Tables.CreateData, member, nameof(member.type)),
                 $"member id {member.id} is no {memberType}",
                 nameof(row.data_ids)
             );
-            bool expires = Tables.Enemy.GetDataById(member.prefab_id) is { duration: not Untimed };
-            check.That(
-                type != CreateModel.GroupType.Boss || !expires,
-                $"the boss id {member.prefab_id} would expire",
-                nameof(row.data_ids)
-            );
+            if (type == CreateModel.GroupType.Boss && Tables.Enemy.GetDataById(member.prefab_id) is { } boss)
+                check.That(
+                    boss.duration == Untimed || check.BlamesMissing(Tables.Enemy, boss, nameof(boss.duration)),
+                    $"the boss id {boss.id} would expire",
+                    nameof(row.data_ids)
+                );
         }
     }
 
@@ -193,7 +205,11 @@ public static partial class TableRules
     private static void Groups(RowCheck check, int[] ids, CreateModel.GroupType type, string column)
     {
         foreach (ConfigCreateGroupData group in check.RefersAll(Tables.CreateGroup, ids, cell: column))
-            check.That(group.type == (int)type, $"group id {group.id} is no {type} group", column);
+            check.That(
+                group.type == (int)type || check.BlamesMissing(Tables.CreateGroup, group, nameof(group.type)),
+                $"group id {group.id} is no {type} group",
+                column
+            );
     }
 
     private static void Enemy(ConfigEnemyData row, RowCheck check)
@@ -250,9 +266,15 @@ public static partial class TableRules
             "names no summon class"
         );
         (string ints, string floats) = ArgumentShapes.OfSummons(row.script);
-        check.Arguments(row.int_args, ints);
-        check.Arguments(row.float_args, floats);
-        FiresNoGunBullet(check, row.int_args, ints);
+        // Without a script the arguments are read as a drone's, so where they are not, the fault is the missing script.
+        bool fits =
+            ArgumentShapes.Fits(row.int_args.Length, ints) && ArgumentShapes.Fits(row.float_args.Length, floats);
+        if (fits || !check.BlamesMissing(Tables.Summons, row, nameof(row.script)))
+        {
+            check.Arguments(row.int_args, ints);
+            check.Arguments(row.float_args, floats);
+            FiresNoGunBullet(check, row.int_args, ints);
+        }
         check.Refers(Tables.Combat, row.combat_id);
     }
 

@@ -338,8 +338,27 @@ public sealed class BootTests
     // Rows that the code and the tuning name: a sound that it plays, and the blast of a revival.
     [InlineData("AudioGroup", 2, "remove", "The code, column Claim: AudioGroupConfig.json has no id 2.")]
     [InlineData("Bullet", 4000, "remove", "Tuning, column RevivalBulletId: BulletConfig.json has no id 4000.")]
-    // A column that the row leaves out is named as missing, and not as the id 0 that it reads as.
+    // A column that the row leaves out is named as missing, and not as the id 0 that it reads as, nor as the fault of
+    // another row that reads it: the map that a step ends, the spawn groups that a group or a member is in, the map that
+    // plays a clip, the group that a boss is in, the equipment that makes a turret, and one unlocked at a level.
     [InlineData("GunLevel", 101, "-bullet_id", "GunLevelConfig.json, id 101, column bullet_id: is missing.")]
+    [InlineData(
+        "MapStep",
+        110,
+        "-boss_create_group_ids",
+        "MapStepConfig.json, id 110, column boss_create_group_ids: is missing."
+    )]
+    [InlineData("CreateGroup", 101, "-type", "CreateGroupConfig.json, id 101, column type: is missing.")]
+    [InlineData("CreateData", 10, "-type", "CreateDataConfig.json, id 10, column type: is missing.")]
+    [InlineData("Audio", 101, "-is_bgm", "AudioConfig.json, id 101, column is_bgm: is missing.")]
+    [InlineData("Enemy", 101, "-duration", "EnemyConfig.json, id 101, column duration: is missing.")]
+    [InlineData("Summons", 21, "-script", "SummonsConfig.json, id 21, column script: is missing.")]
+    [InlineData(
+        "EquipmentLvItem",
+        9,
+        "-lv_detail_ids",
+        "EquipmentLvItemConfig.json, id 9, column lv_detail_ids: is missing."
+    )]
     public void ABrokenRowEndsTheGameInTheLintsWords(string table, int row, string change, string fault)
     {
         FakePackage package = Changed(table, row, change);
@@ -386,6 +405,8 @@ public sealed class BootTests
         "GunLevelConfig.json, id 201, column price: gun id 2 is free, so it is handed out at the start."
     )]
     [InlineData("GunLevel", 201, "-price", "GunLevelConfig.json, id 201, column price: is missing.")]
+    // A level that leaves out the texts of its gun's description, which is then shown with its placeholders.
+    [InlineData("GunLevel", 101, "-lv_desc_args", "GunLevelConfig.json, id 101, column lv_desc_args: is missing.")]
     // A spawn that places no copies, and a bullet of no known type, which does no damage or strikes.
     [InlineData(
         "MapStepGroup",

@@ -10,7 +10,17 @@ namespace Corvane.Content;
 public readonly record struct Footprint(float Radius, float Width, float Range, float Seconds, float[] Args)
 {
     /// <summary>Bullet rows that share a template share their footprint, so the first stands for all.</summary>
-    public static Footprint Of(string address) => Of(Tables.Bullet.Rows.First(row => row.prefab == address));
+    /// <exception cref="ConfigException">No row has the template, as when the one that has it leaves it out.</exception>
+    public static Footprint Of(string address) =>
+        Of(
+            Tables.Bullet.Rows.FirstOrDefault(row => row.prefab == address)
+                ?? throw new ConfigException(
+                    Tables.Bullet.MissingColumns.FirstOrDefault(cell => cell.Column == nameof(ConfigBulletData.prefab))
+                        is (int id, string column)
+                        ? $"{Tables.Bullet.Place}, id {id}, column {column}: is missing."
+                        : $"{Tables.Bullet.Place} has no row with the prefab \"{address}\"."
+                )
+        );
 
     public static Footprint Of(ConfigBulletData bullet)
     {

@@ -7,9 +7,14 @@ public sealed class FilePackage : IPackage
 
     public Stream OpenRead(string path)
     {
+        string local = path.Replace('\\', Path.DirectorySeparatorChar);
+        // Opening a pipe waits for a writer, and a device may never end, so neither is opened. A path that is not
+        // there is left to the open, which says so.
+        if (FileKind.IsOther(local))
+            throw new NotAFileException(local);
         try
         {
-            return File.OpenRead(path.Replace('\\', Path.DirectorySeparatorChar));
+            return File.OpenRead(local);
         }
         catch (UnauthorizedAccessException denied)
         {

@@ -107,7 +107,7 @@ internal sealed class StoreFile(DataFolder folder, ILog log, Func<string, bool> 
     {
         if (!File.Exists(path))
             return false;
-        if (!FileKind.IsRegular(path))
+        if (FileKind.IsOther(path))
             throw new StartupException($"Corvane cannot read its save, {path}: it is not a regular file.");
         byte[] contents;
         try
@@ -220,7 +220,7 @@ internal sealed class StoreFile(DataFolder folder, ILog log, Func<string, bool> 
             [
                 .. Directory
                     .GetFiles(folder.Path, "store.damaged-*.json")
-                    .Where(FileKind.IsRegular)
+                    .Where(file => !FileKind.IsOther(file))
                     .Select(File.ReadAllBytes),
             ];
             if (

@@ -15,6 +15,9 @@ public sealed record WindowMemory(int Width, int Height, bool IsFullScreen)
     /// <returns>Null when nothing is remembered, or nothing sound.</returns>
     public static WindowMemory? Read(string path)
     {
+        // A pipe would hold the window until something wrote to it.
+        if (FileKind.IsOther(path))
+            return null;
         try
         {
             using JsonDocument json = JsonDocument.Parse(File.ReadAllBytes(path));
@@ -38,6 +41,8 @@ public sealed record WindowMemory(int Width, int Height, bool IsFullScreen)
     /// <summary>A folder that cannot be written to forgets the window, which is no reason to stop.</summary>
     public void Write(string path)
     {
+        if (FileKind.IsOther(path))
+            return;
         try
         {
             using var file = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.None);

@@ -83,32 +83,6 @@ public sealed class LaunchTests : IDisposable
         Assert.Contains(Loss, ReadLog());
     }
 
-    /// <summary>A file that nothing ever writes to stands for a save or a table that takes for ever to read.</summary>
-    [Theory]
-    [InlineData("TERM", "StreamingAssets/ConfigJson/LanguageConfig.json")]
-    [InlineData("HUP", "StreamingAssets/ConfigJson/LanguageConfig.json")]
-    public void ASignalEndsAStartUpThatHangs(string signal, string neverWritten)
-    {
-        Assert.SkipUnless(OperatingSystem.IsLinux(), "Signals are sent with kill.");
-        string program = InstallCopy();
-        string file = Path.Combine(neverWritten == "store.json" ? _data.FullName : program, neverWritten);
-        File.Delete(file);
-        Run("mkfifo", file);
-        using var game = new Executable(["--data-dir", _data.FullName, "--seed", "1"], isDrawn: true, program);
-        var clock = Stopwatch.StartNew();
-        while (!ReadLog().Contains("seed 1"))
-        {
-            Assert.False(game.HasExited || clock.Elapsed > Patience, $"No start. {ReadLog()}{game.Errors}");
-            Thread.Sleep(millisecondsTimeout: 20);
-        }
-
-        Run("kill", $"-{signal}", $"{game.Id}");
-        game.AwaitExit();
-
-        Assert.Contains($"Closing on SIG{signal}", ReadLog());
-        Assert.DoesNotContain(FileLog.MainScreenShown, ReadLog());
-    }
-
     /// <summary>A pipe in the place of the save would hold start-up until something wrote to it, and a device for ever.</summary>
     [Theory]
     [InlineData("store.json", "")]
@@ -127,6 +101,30 @@ public sealed class LaunchTests : IDisposable
 
         Assert.Equal(1, game.AwaitExit());
         Assert.Contains($"Corvane cannot read its save, {file}: it is not a regular file.", game.Errors);
+    }
+
+    /// <summary>A read would wait on a pipe for ever, and never end on a device, so neither is begun.</summary>
+    [Theory]
+    [InlineData("pipe")]
+    [InlineData("/dev/zero")]
+    public void ATableThatIsNoRegularFileIsRefusedAtOnceByName(string kind)
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Pipes are made with mkfifo.");
+        string program = InstallCopy();
+        string table = Path.Combine(program, "StreamingAssets", "ConfigJson", "LanguageConfig.json");
+        File.Delete(table);
+        if (kind == "pipe")
+            Run("mkfifo", table);
+        else
+            File.CreateSymbolicLink(table, kind);
+
+        using var game = new Executable(["--data-dir", _data.FullName, "--seed", "1"], isDrawn: true, program);
+        var clock = Stopwatch.StartNew();
+        int exitCode = game.AwaitExit();
+
+        Assert.True(clock.Elapsed < TimeSpan.FromSeconds(10), $"It took {clock.Elapsed} to go.");
+        Assert.Equal(1, exitCode);
+        Assert.StartsWith($"Corvane cannot start. LanguageConfig.json is not a regular file at {table}.", game.Errors);
     }
 
     private static void Run(string command, params string[] arguments)

@@ -33,4 +33,17 @@ public sealed class WindowMemoryTests : IDisposable
             File.WriteAllText(Path, text);
         Assert.Null(WindowMemory.Read(Path));
     }
+
+    /// <summary>A pipe in its place would hold the window until something wrote to it, and the close after it.</summary>
+    [Fact]
+    public void APipeInItsPlaceIsForgottenAndLeftAlone()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Pipes are made with mkfifo.");
+        using (var mkfifo = System.Diagnostics.Process.Start("mkfifo", Path))
+            mkfifo.WaitForExit();
+
+        Assert.Null(WindowMemory.Read(Path));
+        new WindowMemory(547, 972, false).Write(Path);
+        Assert.Null(WindowMemory.Read(Path));
+    }
 }

@@ -72,6 +72,15 @@ public static class ArgumentShapes
 
     public static bool IsAboveZero(string slot) => AboveZero.Contains(slot);
 
+    /// <summary>Whether an array of this many values has the length that the shape reads.</summary>
+    /// <param name="isLastLevel">For an equipment's last level, which reads the positions marked "!".</param>
+    public static bool Fits(int length, string shape, bool isLastLevel = false)
+    {
+        string[] slots = shape.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        int needed = slots.Count(slot => !slot.EndsWith('?') && (isLastLevel || !slot.EndsWith('!')));
+        return length >= needed && length <= slots.Length;
+    }
+
     /// <summary>
     /// The most that a value of this kind may be, wherever a table sets it: a count, a speed, a share added to a speed,
     /// or a buff's time. Null for a kind without one.

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 
 namespace Corvane.Game;
@@ -70,19 +71,35 @@ public abstract class ConfigContainer<TRow>(string name, Func<RowReader, TRow> r
     private JsonDocument ReadFile()
     {
         string path = Path.Combine(_folder ?? Path.Combine(PathUtils.GetStreamingAssetsPath(), "ConfigJson"), FileName);
+        StringBuilder text;
         try
         {
-            using TextReader text = ConfigManager.Instance.GetConfigStreamReader(path);
-            return JsonDocument.Parse(text.ReadToEnd());
+            using TextReader reader = ConfigManager.Instance.GetConfigStreamReader(path);
+            text = ReadUpTo(reader, TableFile.MostCharacters + 1);
         }
-        catch (JsonException fault)
+        catch (NotAFileException fault)
         {
-            string place = $"line {fault.LineNumber + 1}, position {fault.BytePositionInLine + 1}";
-            throw new ConfigException($"{Place}, {place}: this is not valid JSON.", fault);
+            throw new ConfigException($"{FileName} is not a regular file at {path}.", fault);
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
         {
             throw new ConfigException($"{FileName} is missing or cannot be read at {path}.", fault);
         }
+        if (text.Length > TableFile.MostCharacters)
+            throw new ConfigException(
+                $"{Place} is longer than the {TableFile.MostCharacters} characters that a table may be."
+            );
+        return TableFile.Parse(text.ToString(), Place);
+    }
+
+    /// <summary>Stops at the end, or once it has this many, so that a file that never ends is not read for ever.</summary>
+    private static StringBuilder ReadUpTo(TextReader reader, int most)
+    {
+        var text = new StringBuilder();
+        char[] block = new char[1 << 16];
+        int read;
+        while (text.Length < most && (read = reader.Read(block, 0, Math.Min(block.Length, most - text.Length))) > 0)
+            text.Append(block, 0, read);
+        return text;
     }
 }

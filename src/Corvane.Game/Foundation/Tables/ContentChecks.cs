@@ -45,12 +45,14 @@ public static class ContentChecks
             cell
         );
 
-    /// <summary>A clip that the rig lacks is not played, and the game survives that: see <see cref="RowCheck.Prefers"/>.</summary>
+    /// <param name="clips">
+    /// Those that the row's class plays. Asked for one that its rig lacks, a body logs an error and holds its last pose.
+    /// </param>
     public static void Animations(this RowCheck check, string prefab, params string[] clips)
     {
         Rig? rig = check.Template<AnimationPlayer>(prefab, nameof(prefab))?.Rig;
         foreach (string clip in clips.Where(clip => rig?.Clips.All(known => known.Name != clip) ?? false))
-            check.Prefers(false, $"\"{prefab}\" has no animation \"{clip}\"", nameof(prefab));
+            check.That(false, $"\"{prefab}\" has no animation \"{clip}\"", nameof(prefab));
     }
 
     public static void Icon(this RowCheck check, string atlas, string icon)

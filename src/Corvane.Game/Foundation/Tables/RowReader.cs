@@ -1,4 +1,6 @@
+using System.Globalization;
 using System.Runtime.CompilerServices;
+using System.Text;
 using System.Text.Json;
 
 namespace Corvane.Game;
@@ -19,7 +21,7 @@ public sealed class RowReader(JsonElement row, string fileName, int number)
     public string ReadText([CallerMemberName] string column = "") => Read(column, "", "a text", AsText);
 
     public string? ReadOptionalText([CallerMemberName] string column = "") =>
-        Read(column, null, "a text", cell => cell.GetString());
+        Read(column, null, "a text", AsOptionalText);
 
     public int[] ReadInts([CallerMemberName] string column = "") => ReadList(column, "whole numbers", AsInt);
 
@@ -43,10 +45,75 @@ public sealed class RowReader(JsonElement row, string fileName, int number)
     private static float AsFloat(JsonElement cell) =>
         float.IsFinite(cell.GetSingle()) ? cell.GetSingle() : throw new OverflowException(cell.GetRawText());
 
-    private static string AsText(JsonElement cell) => cell.GetString() ?? "";
+    private static string AsText(JsonElement cell) => AsOptionalText(cell) ?? "";
+
+    /// <summary>
+    /// Half of a surrogate pair, escaped on its own, is valid JSON that the parser will not decode; it reads as the
+    /// replacement character.
+    /// </summary>
+    private static string? AsOptionalText(JsonElement cell)
+    {
+        try
+        {
+            return cell.GetString();
+        }
+        catch (InvalidOperationException) when (cell.ValueKind == JsonValueKind.String)
+        {
+            return Unescape(cell.GetRawText());
+        }
+    }
+
+    /// <param name="quoted">A JSON string as the file writes it, quotes and escapes included.</param>
+    private static string Unescape(string quoted)
+    {
+        var text = new StringBuilder(quoted.Length);
+        for (int i = 1; i < quoted.Length - 1; i++)
+        {
+            if (quoted[i] != '\\')
+            {
+                text.Append(quoted[i]);
+                continue;
+            }
+            char escaped = quoted[++i];
+            text.Append(
+                escaped switch
+                {
+                    'b' => '\b',
+                    'f' => '\f',
+                    'n' => '\n',
+                    'r' => '\r',
+                    't' => '\t',
+                    'u' => (char)
+                        int.Parse(quoted.AsSpan(i + 1, 4), NumberStyles.HexNumber, CultureInfo.InvariantCulture),
+                    _ => escaped,
+                }
+            );
+            if (escaped == 'u')
+                i += 4;
+        }
+        for (int i = 0; i < text.Length; i++)
+        {
+            if (char.IsHighSurrogate(text[i]) && i + 1 < text.Length && char.IsLowSurrogate(text[i + 1]))
+                i++;
+            else if (char.IsSurrogate(text[i]))
+                text[i] = '\uFFFD';
+        }
+        return text.ToString();
+    }
 
     private T[] ReadList<T>(string column, string expected, Func<JsonElement, T> convert) =>
-        Read<T[]>(column, [], "a list of " + expected, cell => [.. cell.EnumerateArray().Select(convert)]);
+        Read<T[]>(
+            column,
+            [],
+            "a list of " + expected,
+            cell =>
+                cell.GetArrayLength() <= TableFile.MostListed
+                    ? [.. cell.EnumerateArray().Select(convert)]
+                    : throw Fault(
+                        column,
+                        $"holds {cell.GetArrayLength()} values, and a list may hold at most {TableFile.MostListed}"
+                    )
+        );
 
     private T Read<T>(string column, T missing, string expected, Func<JsonElement, T> convert)
     {

@@ -42,7 +42,7 @@ public class TableCheck
     {
         foreach ((int id, string column) in table.MissingColumns)
         {
-            string cell = $"{RowPlace(table, id)}, column {column}";
+            string cell = Cell(table, id, column);
             _missingCells.Add(cell);
             Report(cell, "is missing", isPreference: true);
         }
@@ -119,6 +119,13 @@ public class TableCheck
         _instances.Clear();
     }
 
+    /// <summary>Whether the file leaves out this column of the row.</summary>
+    internal bool IsMissing(IConfigContainer table, int id, string column) =>
+        _missingCells.Contains(Cell(table, id, column));
+
+    internal static string Cell(IConfigContainer table, int id, string column) =>
+        $"{RowPlace(table, id)}, column {column}";
+
     private static string RowPlace(IConfigContainer table, int id) => $"{table.Place}, id {id}";
 }
 
@@ -194,6 +201,25 @@ public sealed partial class RowCheck(TableCheck owner, object row, string place)
         }
     }
 
+    /// <summary>The other row leaves out the column, which reads as zero, false or empty.</summary>
+    public bool LeavesOut(IConfigContainer table, IConfigData other, string column) =>
+        owner.IsMissing(table, other.id, column);
+
+    /// <summary>
+    /// For a rule of this row that reads a column of another row, and breaks, as <c>holds || BlamesMissing(...)</c>:
+    /// when that row leaves the column out, what breaks the rule is that it is missing, which is reported in that
+    /// row's place and not in this one.
+    /// </summary>
+    /// <param name="isPreference">The rule is one that the game survives the breaking of: see <see cref="Prefers"/>.</param>
+    /// <returns>Whether the other row leaves the column out.</returns>
+    public bool BlamesMissing(IConfigContainer table, IConfigData other, string column, bool isPreference = false)
+    {
+        if (!LeavesOut(table, other, column))
+            return false;
+        owner.Report(TableCheck.Cell(table, other.id, column), "is missing", isPreference);
+        return true;
+    }
+
     /// <summary>A class of this name exists, so the row can be brought into play.</summary>
     /// <param name="isPreference">The game survives a missing class: see <see cref="Prefers"/>.</param>
     public void Script<T>(ClassRegistry<T> classes, string script, bool isPreference = false)
@@ -234,9 +260,8 @@ public sealed partial class RowCheck(TableCheck owner, object row, string place)
         where T : INumber<T>
     {
         string[] slots = shape.Split(' ', StringSplitOptions.RemoveEmptyEntries);
-        int needed = slots.Count(slot => !slot.EndsWith('?') && (isLastLevel || !slot.EndsWith('!')));
         That(
-            values.Length >= needed && values.Length <= slots.Length,
+            ArgumentShapes.Fits(values.Length, shape, isLastLevel),
             $"has {values.Length} values where its class reads [{shape}]",
             cell
         );

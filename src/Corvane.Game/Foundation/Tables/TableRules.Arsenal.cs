@@ -20,7 +20,7 @@ public static partial class TableRules
     public static float BestBonus(string script) =>
         Tables
             .Equipment.Rows.Where(kind => kind.script == script)
-            .Select(kind => Tables.EquipmentLvDetail.GetDataByIds(LevelIds(kind)))
+            .Select(kind => Existing(Tables.EquipmentLvDetail, LevelIds(kind)))
             .Sum(levels => levels.Select(level => level.float_args.FirstOrDefault()).DefaultIfEmpty().Max());
 
     /// <summary>A gun's hits set equipment off, so equipment that fired a gun's bullet would feed itself.</summary>
@@ -60,31 +60,78 @@ public static partial class TableRules
         const string column = nameof(row.level_ids);
         if (check.RefersAll(Tables.GunLevel, row.level_ids, atLeast: 1) is not [var first, ..] levels)
             return;
-        check.Text(row.lv_desc_id, levels.Min(level => level.lv_desc_args.Length));
+        check.Text(
+            row.lv_desc_id,
+            Described(check, Tables.GunLevel, levels, nameof(first.lv_desc_args), level => level.lv_desc_args)
+        );
         check.Prefers(
-            levels.All(level => (level.script, level.combat_id) == (first.script, first.combat_id)),
+            levels.All(level => (level.script, level.combat_id) == (first.script, first.combat_id))
+                || levels.Any(level =>
+                    check.BlamesMissing(Tables.GunLevel, level, nameof(level.script), isPreference: true)
+                    || check.BlamesMissing(Tables.GunLevel, level, nameof(level.combat_id), isPreference: true)
+                ),
             "script and combat_id must be the same at every level",
             column
         );
     }
 
-    private static void GunLevel(ConfigGunLevelData row, RowCheck check)
+    private static void GunLevel(ConfigGunLevelData row, RowCheck check, Guns guns)
     {
         check.Script(GunLogicBase.Classes, row.script);
         check.Arguments(row.args, ArgumentShapes.OfGun(row.script));
         check.Refers(Tables.Combat, row.combat_id);
         check.Refers(Tables.Bullet, row.bullet_id);
 
-        float reduction = BestBonus(nameof(ReduceWeaponIntervalEquipment));
-        check.That(row.attack_freq > reduction, $"must stay above 0 after equipment has taken off {reduction}");
+        check.That(
+            row.attack_freq > guns.Reduction,
+            $"must stay above 0 after equipment has taken off {guns.Reduction}"
+        );
         check.That(row.price >= 0, "must not be negative");
-        // Every gun at no price is handed out at the start, and a new player without one uses gun 1 all the same.
-        foreach (ConfigGunData gun in Tables.Gun.Rows.Where(gun => gun.level_ids.FirstOrDefault() == row.id))
-            if (gun.id == FreeGun)
-                check.Prefers(row.price <= 0, $"gun id {FreeGun} is handed out at the start, so nobody pays this");
+        // Every gun whose first level is free is handed out at the start, and the last of them is equipped. Without one
+        // a new player would have no gun of their own, so the first gun is held to it.
+        foreach (ConfigGunData gun in guns.ByFirstLevel[row.id])
+        {
+            if (guns.Free is [])
+                check.That(
+                    gun != Tables.Gun.Rows[0],
+                    "no gun is free, so a new player would have none",
+                    nameof(row.price)
+                );
+            else if (gun.id == FreeGun)
+                check.Prefers(
+                    row.price <= 0,
+                    $"gun id {FreeGun} is not free, so a new player starts with gun id {guns.Free[^1].id}"
+                );
             else
                 check.Prefers(row.price > 0, $"gun id {gun.id} is free, so it is handed out at the start");
+        }
     }
+
+    /// <summary>
+    /// The fewest texts that the levels give to fill a description's placeholders. A level that leaves them out has
+    /// been reported as missing.
+    /// </summary>
+    private static int Described<TLevel>(
+        RowCheck check,
+        ConfigContainer<TLevel> table,
+        IEnumerable<TLevel> levels,
+        string column,
+        Func<TLevel, Array> texts
+    )
+        where TLevel : class, IConfigData =>
+        levels
+            .Where(level => !check.LeavesOut(table, level, column))
+            .Select(level => texts(level).Length)
+            .DefaultIfEmpty(int.MaxValue)
+            .Min();
+
+    private static bool IsFree(ConfigGunData gun) =>
+        Tables.GunLevel.GetDataById(gun.level_ids.FirstOrDefault()) is { price: <= 0 };
+
+    /// <param name="Reduction">The most that equipment takes off the time between shots.</param>
+    /// <param name="Free">The guns that are handed out at the start, in the order of their rows.</param>
+    /// <param name="ByFirstLevel">The guns by the id of their first level.</param>
+    private sealed record Guns(float Reduction, ConfigGunData[] Free, ILookup<int, ConfigGunData> ByFirstLevel);
 
     private static void Bullet(ConfigBulletData row, RowCheck check)
     {
@@ -151,16 +198,33 @@ public static partial class TableRules
         check.Refers(Tables.EquipmentLvItem, row.lv_item_id);
         if (row.unlock_id > 0 && check.Refers(Tables.Equipment, row.unlock_id) is { } key)
             check.That(
-                row.unlock_lv >= 1 && row.unlock_lv <= LevelIds(key).Length,
-                $"equipment id {key.id} has no such level"
+                row.unlock_lv >= 1 && row.unlock_lv <= LevelIds(key).Length
+                    || check.BlamesMissing(Tables.Equipment, key, nameof(key.lv_item_id))
+                    || Tables.EquipmentLvItem.GetDataById(key.lv_item_id) is { } levels
+                        && check.BlamesMissing(Tables.EquipmentLvItem, levels, nameof(levels.lv_detail_ids)),
+                $"equipment id {key.id} has no such level",
+                nameof(row.unlock_lv)
             );
         // Such a kind is never offered, which tests use on purpose; the game itself survives it.
         check.HasNoLoop(
             row,
-            kind => [Tables.Equipment.GetDataById(kind.unlock_id)],
+            kind => [kind.unlock_id > 0 ? Tables.Equipment.GetDataById(kind.unlock_id) : null],
             nameof(row.unlock_id),
             isPreference: true
         );
+    }
+
+    /// <summary>
+    /// The first level-up draws its cards from the equipment that needs no other, and a daily equipment task its target
+    /// from all of it.
+    /// </summary>
+    private static void FirstOffer(TableCheck check)
+    {
+        if (!Tables.Equipment.Rows.Any(kind => kind.weight > 0 && kind.unlock_id <= 0))
+            check.Report(
+                $"{Tables.Equipment.Place} has no row with a weight above 0 and no unlock_id, so the first level-up "
+                    + "would offer nothing."
+            );
     }
 
     private static void LevelTable(ConfigEquipmentLvItemData row, RowCheck check)
@@ -170,13 +234,20 @@ public static partial class TableRules
         check.Prefers(row.weight > 0, "its upgrades would never be offered");
         if (check.RefersAll(Tables.EquipmentLvDetail, row.lv_detail_ids, atLeast: 2) is not [_, .., var last] levels)
             return;
-        check.Text(row.desc_id, levels[..^1].Min(level => level.desc_args.Length));
-        check.Text(row.max_desc_id, last.desc_args.Length);
+        check.Text(
+            row.desc_id,
+            Described(check, Tables.EquipmentLvDetail, levels[..^1], nameof(last.desc_args), level => level.desc_args)
+        );
+        check.Text(
+            row.max_desc_id,
+            Described(check, Tables.EquipmentLvDetail, [last], nameof(last.desc_args), level => level.desc_args)
+        );
     }
 
-    private static void Level(ConfigEquipmentLvDetailData row, RowCheck check)
+    /// <param name="kinds">The equipment whose level this is.</param>
+    private static void Level(ConfigEquipmentLvDetailData row, RowCheck check, IEnumerable<ConfigEquipmentData> kinds)
     {
-        foreach (ConfigEquipmentData kind in Tables.Equipment.Rows.Where(kind => LevelIds(kind).Contains(row.id)))
+        foreach (ConfigEquipmentData kind in kinds)
         {
             (string ints, string floats) = ArgumentShapes.OfEquipment(kind.script);
             bool isLast = LevelIds(kind)[^1] == row.id;
@@ -188,7 +259,9 @@ public static partial class TableRules
             if (ArgumentShapes.SummonedBy(kind.script) is { } made)
                 foreach (int id in ArgumentShapes.IdsIn(row.int_args, ints, nameof(Tables.Summons)))
                     check.That(
-                        (Tables.Summons.GetDataById(id)?.script ?? made) == made,
+                        Tables.Summons.GetDataById(id) is not { } summons
+                            || summons.script == made
+                            || check.BlamesMissing(Tables.Summons, summons, nameof(summons.script)),
                         $"summons id {id} is no {made}",
                         nameof(row.int_args)
                     );

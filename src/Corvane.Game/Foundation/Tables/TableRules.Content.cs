@@ -20,7 +20,11 @@ public static partial class TableRules
         check => check.Each(Tables.Buff, BuffLooks),
         check => check.Each(Tables.Equipment, (row, rowCheck) => rowCheck.Icon(row.atlas, row.icon)),
         check => check.Each(Tables.EquipmentLvItem, (row, rowCheck) => rowCheck.Icon(row.atlas, row.icon)),
-        check => check.Each(Tables.EquipmentLvDetail, LevelLooks),
+        check =>
+        {
+            ILookup<int, ConfigEquipmentData> kinds = KindsByLevel();
+            check.Each(Tables.EquipmentLvDetail, (row, rowCheck) => LevelLooks(row, rowCheck, kinds[row.id]));
+        },
         check => check.Each(Tables.Achievement, (row, rowCheck) => rowCheck.Icon(row.atlas, row.icon)),
         check => check.Each(Tables.Audio, Sound),
         check => TunedLooks(GameParameter.Instance, check.Source("Tuning")),
@@ -54,6 +58,9 @@ public static partial class TableRules
     private static void EnemyLooks(ConfigEnemyData row, RowCheck check)
     {
         check.Template<EnemyScript>(row.prefab);
+        // Which clips are played is the class's to say, and a missing class has been reported.
+        if (check.LeavesOut(Tables.Enemy, row, nameof(row.script)))
+            return;
         string[] ownClips = row.script switch
         {
             nameof(BulletBossObject) => ["Attack", "Death"],
@@ -97,11 +104,13 @@ public static partial class TableRules
     }
 
     /// <summary>The rules of the tables have checked that an electric chain's level names two templates.</summary>
-    private static void LevelLooks(ConfigEquipmentLvDetailData row, RowCheck check)
+    private static void LevelLooks(
+        ConfigEquipmentLvDetailData row,
+        RowCheck check,
+        IEnumerable<ConfigEquipmentData> kinds
+    )
     {
-        bool isChain = Tables.Equipment.Rows.Any(kind =>
-            kind.script == nameof(ElectricChainEquipment) && LevelIds(kind).Contains(row.id)
-        );
+        bool isChain = kinds.Any(kind => kind.script == nameof(ElectricChainEquipment));
         if (isChain && row.string_args.Length == 2)
         {
             check.Template<ChainLightningControl>(row.string_args[0]);

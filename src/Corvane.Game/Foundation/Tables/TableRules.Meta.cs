@@ -138,17 +138,17 @@ public static partial class TableRules
         const string startBuffs = nameof(StartBuffLogic);
         foreach (int id in ShieldTimeUpLogic.BUFF_IDS)
             check.Prefers(
-                check.Refers(Tables.Buff, id, isUse: false, startBuffs, isPreference: true)
-                    is null
-                        or { script: nameof(ShieldBuff) },
+                check.Refers(Tables.Buff, id, isUse: false, startBuffs, isPreference: true) is not { } buff
+                    || buff.script == nameof(ShieldBuff)
+                    || check.BlamesMissing(Tables.Buff, buff, nameof(buff.script), isPreference: true),
                 $"buff id {id} is no shield",
                 startBuffs
             );
         foreach (int id in Enumerable.Range(2, 5))
             check.Prefers(
-                check.Refers(Tables.Building, id, isUse: false, startBuffs, isPreference: true)
-                    is null
-                        or { script: nameof(DropBuildingObject) },
+                check.Refers(Tables.Building, id, isUse: false, startBuffs, isPreference: true) is not { } crate
+                    || crate.script == nameof(DropBuildingObject)
+                    || check.BlamesMissing(Tables.Building, crate, nameof(crate.script), isPreference: true),
                 $"building id {id} is no crate",
                 startBuffs
             );

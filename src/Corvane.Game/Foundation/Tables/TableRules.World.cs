@@ -36,20 +36,33 @@ public static partial class TableRules
         )
         {
             check.Refers(Tables.AudioGroup, music, cell: column);
+            ConfigAudioData? clip = check.Refers(Tables.Audio, music, cell: column);
             check.That(
-                check.Refers(Tables.Audio, music, cell: column) is not { is_bgm: false },
+                clip is not { is_bgm: false } || check.BlamesMissing(Tables.Audio, clip, nameof(clip.is_bgm)),
                 "is not music",
                 column
             );
         }
 
+        // A map opens with the final boss of the one that it names, so every map is reached from one that is open
+        // from the start, and the game starts on one that is: a map in a ring of them is never played. One that waits
+        // for a map in a ring waits for one that has been reported.
         if (row.unlock_id > 0)
             check.Refers(Tables.Map, row.unlock_id);
-        // A map that unlocks itself, or a ring of them, can never be played; the game itself survives it.
-        check.HasNoLoop(row, map => [Tables.Map.GetDataById(map.unlock_id)], nameof(row.unlock_id), isPreference: true);
+        if (row.id == GameParameter.Instance.InitMapId)
+            check.That(row.unlock_id <= 0, "the game starts on this map, so it must be open from the start");
+        else
+            check.HasNoLoop(
+                row,
+                map => [map.unlock_id > 0 ? Tables.Map.GetDataById(map.unlock_id) : null],
+                nameof(row.unlock_id)
+            );
     }
 
-    /// <summary>The steps that are missing have been reported already.</summary>
+    /// <summary>
+    /// The steps that are missing have been reported already. The rules read the steps' own columns, so where one is
+    /// left out, that is what breaks them.
+    /// </summary>
     private static void Steps(ConfigMapData row, RowCheck check)
     {
         const string column = nameof(row.step_ids);
@@ -58,15 +71,19 @@ public static partial class TableRules
             return;
 
         check.That(
-            steps.Select(step => step.index).SequenceEqual(Enumerable.Range(1, steps.Count)),
+            steps.Select(step => step.index).SequenceEqual(Enumerable.Range(1, steps.Count))
+                || steps.Any(step => check.BlamesMissing(Tables.MapStep, step, nameof(step.index))),
             "the steps' indices must run on from 1",
             column
         );
         foreach (ConfigMapStepData step in steps[..^1])
             check.That(step.duration != Untimed, $"step id {step.id} is untimed but not the last", column);
         bool unlocksAnother = Tables.Map.Rows.Any(other => other.unlock_id == row.id);
+        ConfigMapStepData last = steps[^1];
         check.That(
-            !unlocksAnother || steps[^1].boss_create_group_ids.Length > 0,
+            !unlocksAnother
+                || last.boss_create_group_ids.Length > 0
+                || check.BlamesMissing(Tables.MapStep, last, nameof(last.boss_create_group_ids)),
             "unlocks another map, so it must end with a boss",
             column
         );
@@ -91,7 +108,18 @@ public static partial class TableRules
 
     private static void Phase(ConfigMapStepDetailData row, RowCheck check)
     {
-        check.RefersAll(Tables.MapStepGroup, row.enemy_step_group_ids);
+        List<ConfigMapStepGroupData> groups = check.RefersAll(Tables.MapStepGroup, row.enemy_step_group_ids);
+        // The groups may all be due in one frame. One that places too many itself has been reported.
+        if (groups.All(group => AtOnce(group) <= ArgumentShapes.MostAtOnce))
+        {
+            long atOnce = groups.Sum(group => Math.Max(0, AtOnce(group)));
+            check.That(
+                atOnce <= ArgumentShapes.MostAtOnce,
+                $"its groups place up to {atOnce} enemies at once, and at most {ArgumentShapes.MostAtOnce} may come "
+                    + "at once",
+                nameof(row.enemy_step_group_ids)
+            );
+        }
         if (check.That(row.next_id != 0, "a chain of phases ends with a negative id, never 0") && row.next_id > 0)
             check.Refers(Tables.MapStepDetail, row.next_id);
         // A phase that lasts no time is over before any of its groups spawns.
@@ -105,11 +133,32 @@ public static partial class TableRules
         check.Prefers(row.create_interval > 0, "must be positive");
         // A pattern places no copies below 1, which the game survives.
         check.Prefers(row.count >= 1, "must be at least 1, or the group places nothing");
-        check.That(row.count <= ArgumentShapes.MostAtOnce, $"must be at most {ArgumentShapes.MostAtOnce}");
-        bool hasEnemies = Existing(Tables.CreateGroup, row.create_group_ids)
-            .Any(group => group.type == (int)CreateModel.GroupType.Enemy);
-        check.That(hasEnemies, "holds no enemy group", nameof(row.create_group_ids));
+        if (check.That(row.count <= ArgumentShapes.MostAtOnce, $"must be at most {ArgumentShapes.MostAtOnce}"))
+            PlacesAtMost(check, AtOnce(row), nameof(row.count));
+        List<ConfigCreateGroupData> groups = Existing(Tables.CreateGroup, row.create_group_ids);
+        check.That(
+            groups.Any(group => group.type == (int)CreateModel.GroupType.Enemy)
+                || groups.Any(group => check.BlamesMissing(Tables.CreateGroup, group, nameof(group.type))),
+            "holds no enemy group",
+            nameof(row.create_group_ids)
+        );
     }
+
+    /// <summary>Each copy of the group that it rolls places all the members of that group in one frame.</summary>
+    private static long AtOnce(ConfigMapStepGroupData group) =>
+        (long)group.count
+        * Existing(Tables.CreateGroup, group.create_group_ids)
+            .Where(rolled => rolled.type == (int)CreateModel.GroupType.Enemy)
+            .Select(rolled => rolled.data_ids.Length)
+            .DefaultIfEmpty()
+            .Max();
+
+    private static void PlacesAtMost(RowCheck check, long atOnce, string column) =>
+        check.That(
+            atOnce <= ArgumentShapes.MostAtOnce,
+            $"places {atOnce} enemies at once, and at most {ArgumentShapes.MostAtOnce} may come at once",
+            column
+        );
 
     private static void Group(ConfigCreateGroupData row, RowCheck check)
     {
@@ -131,16 +180,16 @@ public static partial class TableRules
         foreach (ConfigCreateDataData member in check.RefersAll(Tables.CreateData, row.data_ids, atLeast: 1))
         {
             check.That(
-                member.type == (int)memberType,
+                member.type == (int)memberType || check.BlamesMissing(Tables.CreateData, member, nameof(member.type)),
                 $"member id {member.id} is no {memberType}",
                 nameof(row.data_ids)
             );
-            bool expires = Tables.Enemy.GetDataById(member.prefab_id) is { duration: not Untimed };
-            check.That(
-                type != CreateModel.GroupType.Boss || !expires,
-                $"the boss id {member.prefab_id} would expire",
-                nameof(row.data_ids)
-            );
+            if (type == CreateModel.GroupType.Boss && Tables.Enemy.GetDataById(member.prefab_id) is { } boss)
+                check.That(
+                    boss.duration == Untimed || check.BlamesMissing(Tables.Enemy, boss, nameof(boss.duration)),
+                    $"the boss id {boss.id} would expire",
+                    nameof(row.data_ids)
+                );
         }
     }
 
@@ -156,7 +205,11 @@ public static partial class TableRules
     private static void Groups(RowCheck check, int[] ids, CreateModel.GroupType type, string column)
     {
         foreach (ConfigCreateGroupData group in check.RefersAll(Tables.CreateGroup, ids, cell: column))
-            check.That(group.type == (int)type, $"group id {group.id} is no {type} group", column);
+            check.That(
+                group.type == (int)type || check.BlamesMissing(Tables.CreateGroup, group, nameof(group.type)),
+                $"group id {group.id} is no {type} group",
+                column
+            );
     }
 
     private static void Enemy(ConfigEnemyData row, RowCheck check)
@@ -177,6 +230,14 @@ public static partial class TableRules
     {
         check.Script(BuildingObject.Classes, row.script);
         check.Arguments(row.int_args, ArgumentShapes.OfBuilding(row.script));
+        // A trap places so many copies of its group in the frame that it is set off. Arguments out of their range have
+        // been reported.
+        if (
+            row is { script: nameof(TrapBushBuildingObject), int_args: [int trapped, int copies, ..] }
+            && copies <= ArgumentShapes.MostAtOnce
+            && Tables.CreateGroup.GetDataById(trapped) is { } group
+        )
+            PlacesAtMost(check, (long)copies * group.data_ids.Length, nameof(row.int_args));
         check.Refers(Tables.Combat, row.combat_id);
         // Nearer, the buildings placed on the far tiles vanish as soon as they are placed; the nearer ones stay.
         check.Prefers(
@@ -205,9 +266,15 @@ public static partial class TableRules
             "names no summon class"
         );
         (string ints, string floats) = ArgumentShapes.OfSummons(row.script);
-        check.Arguments(row.int_args, ints);
-        check.Arguments(row.float_args, floats);
-        FiresNoGunBullet(check, row.int_args, ints);
+        // Without a script the arguments are read as a drone's, so where they are not, the fault is the missing script.
+        bool fits =
+            ArgumentShapes.Fits(row.int_args.Length, ints) && ArgumentShapes.Fits(row.float_args.Length, floats);
+        if (fits || !check.BlamesMissing(Tables.Summons, row, nameof(row.script)))
+        {
+            check.Arguments(row.int_args, ints);
+            check.Arguments(row.float_args, floats);
+            FiresNoGunBullet(check, row.int_args, ints);
+        }
         check.Refers(Tables.Combat, row.combat_id);
     }
 
@@ -232,7 +299,12 @@ public static partial class TableRules
         if (row.next_id > 0)
             check.Refers(Tables.Trajectory, row.next_id);
         // A trajectory's length is summed along its chain.
-        check.HasNoLoop(row, segment => [Tables.Trajectory.GetDataById(segment.next_id)], nameof(row.next_id));
+        // The chain ends at a next_id of 0 or below, whether or not a row has that id.
+        check.HasNoLoop(
+            row,
+            segment => [segment.next_id > 0 ? Tables.Trajectory.GetDataById(segment.next_id) : null],
+            nameof(row.next_id)
+        );
     }
 
     private static float Length(float[] vector) => MathF.Sqrt(vector.Sum(part => part * part));

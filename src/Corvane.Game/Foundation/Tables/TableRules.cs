@@ -36,13 +36,27 @@ public static partial class TableRules
         check => check.Each(Tables.Summons, Summons),
         check => check.Each(Tables.Trajectory, Trajectory),
         check => check.Each(Tables.Gun, Gun, isOffered: true),
-        check => check.Each(Tables.GunLevel, GunLevel),
+        check =>
+        {
+            // Once for all the levels, as each looks through all the equipment and all the guns.
+            var guns = new Guns(
+                BestBonus(nameof(ReduceWeaponIntervalEquipment)),
+                [.. Tables.Gun.Rows.Where(IsFree)],
+                Tables.Gun.Rows.ToLookup(gun => gun.level_ids.FirstOrDefault())
+            );
+            check.Each(Tables.GunLevel, (row, rowCheck) => GunLevel(row, rowCheck, guns));
+        },
         check => check.Each(Tables.Bullet, Bullet),
         check => check.Each(Tables.Buff, Buff),
         check => check.Each(Tables.Combat, Combat),
         check => check.Each(Tables.Equipment, Equipment, isOffered: true),
+        FirstOffer,
         check => check.Each(Tables.EquipmentLvItem, LevelTable),
-        check => check.Each(Tables.EquipmentLvDetail, Level),
+        check =>
+        {
+            ILookup<int, ConfigEquipmentData> kinds = KindsByLevel();
+            check.Each(Tables.EquipmentLvDetail, (row, rowCheck) => Level(row, rowCheck, kinds[row.id]));
+        },
         check => check.Each(Tables.Achievement, Achievement, isOffered: true),
         check => check.Each(Tables.StartBuff, StartBuff, isOffered: true),
         PlayerLevels,
@@ -95,6 +109,12 @@ public static partial class TableRules
     /// <summary>The level rows of the equipment, or none when its level table is missing.</summary>
     public static int[] LevelIds(ConfigEquipmentData kind) =>
         Tables.EquipmentLvItem.GetDataById(kind.lv_item_id)?.lv_detail_ids ?? [];
+
+    /// <summary>The equipment whose levels each level row is, by the level's id.</summary>
+    public static ILookup<int, ConfigEquipmentData> KindsByLevel() =>
+        Tables
+            .Equipment.Rows.SelectMany(kind => LevelIds(kind).Distinct(), (kind, level) => (kind, level))
+            .ToLookup(pair => pair.level, pair => pair.kind);
 
     /// <summary>The rows that the ids name, in their order, leaving out those that the rules report missing.</summary>
     public static List<TRow> Existing<TRow>(ConfigContainer<TRow> table, int[] ids)

@@ -8,7 +8,10 @@ namespace Corvane.Tests;
 /// <summary>The scans take short cuts through a grid. These tests hold them to a search of every list from end to end.</summary>
 public class ScanTests
 {
-    /// <summary>Has no agent, so it stays exactly where it is put while it is frozen.</summary>
+    /// <summary>
+    /// Has no agent, so it stays exactly where it is put while it is frozen; its class is the one that its rig has the
+    /// clips of.
+    /// </summary>
     private const int Post = 9101;
 
     /// <summary>The width after which the grid wraps, so that things this far apart share a cell.</summary>
@@ -105,7 +108,13 @@ public class ScanTests
     }
 
     private static void Rows(FakePackage rows) =>
-        rows.HoldFire().SetRow("Enemy", Post, "'prefab': 'FixedPathEnemy', 'speed': 6", like: Dummy);
+        rows.HoldFire()
+            .SetRow(
+                "Enemy",
+                Post,
+                "'prefab': 'FixedPathEnemy', 'script': 'FixedPathEnemyObject', 'speed': 6",
+                like: Dummy
+            );
 
     private static ConfigCombatData Row(int[] groups, float radius, Vector3 size, Vector3 centre)
     {

@@ -31,11 +31,18 @@ public sealed class BootTests
     [InlineData("{}", "BuffConfig.json, line 1")]
     [InlineData("[{\"id\": 1}, {\"id\": 1}]", "BuffConfig.json, row 2, column id")]
     [InlineData("[{\"id\": 1, \"args\": [\"many\"]}]", "BuffConfig.json, row 1, column args")]
-    public void ABrokenTableEndsTheGameWithItsNameAndThePlace(string? contents, string expected)
+    // A table that play draws from, with nothing to draw.
+    [InlineData(
+        "[]",
+        "EquipmentConfig.json has no row with a weight above 0 and no unlock_id, so the first",
+        "Equipment"
+    )]
+    [MemberData(nameof(NoTables))]
+    public void ABrokenTableEndsTheGameWithItsNameAndThePlace(string? contents, string expected, string table = "Buff")
     {
         var platform = new HeadlessPlatform
         {
-            Package = new FakePackage { Replaced = { ["BuffConfig.json"] = contents } },
+            Package = new FakePackage { Replaced = { [$"{table}Config.json"] = contents } },
         };
 
         new HeadlessGame(platform).Step();
@@ -43,7 +50,22 @@ public sealed class BootTests
         Assert.Contains(expected, platform.Application.AbortMessage);
     }
 
+    /// <summary>Valid JSON that is too long, or nested too deep, to be a table.</summary>
+    public static TheoryData<string, string> NoTables =>
+        new()
+        {
+            {
+                $"[{new string(' ', TableFile.MostCharacters)}]",
+                $"BuffConfig.json is longer than the {TableFile.MostCharacters} characters that a table may be."
+            },
+            {
+                $"[{{\"id\": 1, \"extra\": {new string('[', TableFile.MostDepth)}{new string(']', TableFile.MostDepth)}}}]",
+                $"BuffConfig.json, line 1, position 275: this is nested more than {TableFile.MostDepth} deep."
+            },
+        };
+
     [Theory]
+    [MemberData(nameof(RepeatedLists))]
     [InlineData(
         "Map",
         1,
@@ -108,6 +130,27 @@ public sealed class BootTests
         "MapStepGroupConfig.json, id 10111, column count: must be at most 1000."
     )]
     [InlineData("Enemy", 1, "'drop_count': 100000", "EnemyConfig.json, id 1, column drop_count: must be at most 1000.")]
+    // Copies of groups of five, groups of a hundred and ten in a phase, and a trap's copies of a group of five: each
+    // places the most that a count may be, and more, in one frame.
+    [InlineData(
+        "MapStepGroup",
+        31731,
+        "'count': 201",
+        "MapStepGroupConfig.json, id 31731, column count: places 1005 enemies at once, and at most 1000 may come at once."
+    )]
+    [InlineData(
+        "MapStepDetail",
+        1011,
+        "'enemy_step_group_ids': [31731, 31731, 31731, 31731, 31731, 31731, 31731, 31731, 31731, 31731]",
+        "MapStepDetailConfig.json, id 1011, column enemy_step_group_ids: its groups place up to 1100 enemies at once, "
+            + "and at most 1000 may come at once."
+    )]
+    [InlineData(
+        "Building",
+        8,
+        "'int_args': [501, 201]",
+        "BuildingConfig.json, id 8, column int_args: places 1005 enemies at once, and at most 1000 may come at once."
+    )]
     [InlineData(
         "DropMaterial",
         1,
@@ -213,12 +256,33 @@ public sealed class BootTests
         "TrajectoryConfig.json, id 1010, column accelerated: brings the speed to 900000000 by the end of the segment, and "
             + "any speed must be at most 200."
     )]
+    // No gun to start with.
+    [InlineData(
+        "GunLevel",
+        101,
+        "'price': 100",
+        "GunLevelConfig.json, id 101, column price: no gun is free, so a new player would have none."
+    )]
+    // A first map that is locked, and a map that can never open.
+    [InlineData(
+        "Map",
+        1,
+        "'unlock_id': 1",
+        "MapConfig.json, id 1, column unlock_id: the game starts on this map, so it must be open from the start."
+    )]
+    [InlineData("Map", 2, "'unlock_id': 2", "MapConfig.json, id 2, column unlock_id: leads back to this row.")]
     // A template, clip, atlas or icon that the content lacks.
     [InlineData(
         "Enemy",
         1,
         "'prefab': 'NoSuchEnemy'",
         "EnemyConfig.json, id 1, column prefab: there is no template \"NoSuchEnemy\"."
+    )]
+    [InlineData(
+        "Enemy",
+        2,
+        "'prefab': 'FightingBoss'",
+        "EnemyConfig.json, id 2, column prefab: \"FightingBoss\" has no animation \"FlyDeath\"."
     )]
     [InlineData(
         "Map",
@@ -274,8 +338,27 @@ public sealed class BootTests
     // Rows that the code and the tuning name: a sound that it plays, and the blast of a revival.
     [InlineData("AudioGroup", 2, "remove", "The code, column Claim: AudioGroupConfig.json has no id 2.")]
     [InlineData("Bullet", 4000, "remove", "Tuning, column RevivalBulletId: BulletConfig.json has no id 4000.")]
-    // A column that the row leaves out is named as missing, and not as the id 0 that it reads as.
+    // A column that the row leaves out is named as missing, and not as the id 0 that it reads as, nor as the fault of
+    // another row that reads it: the map that a step ends, the spawn groups that a group or a member is in, the map that
+    // plays a clip, the group that a boss is in, the equipment that makes a turret, and one unlocked at a level.
     [InlineData("GunLevel", 101, "-bullet_id", "GunLevelConfig.json, id 101, column bullet_id: is missing.")]
+    [InlineData(
+        "MapStep",
+        110,
+        "-boss_create_group_ids",
+        "MapStepConfig.json, id 110, column boss_create_group_ids: is missing."
+    )]
+    [InlineData("CreateGroup", 101, "-type", "CreateGroupConfig.json, id 101, column type: is missing.")]
+    [InlineData("CreateData", 10, "-type", "CreateDataConfig.json, id 10, column type: is missing.")]
+    [InlineData("Audio", 101, "-is_bgm", "AudioConfig.json, id 101, column is_bgm: is missing.")]
+    [InlineData("Enemy", 101, "-duration", "EnemyConfig.json, id 101, column duration: is missing.")]
+    [InlineData("Summons", 21, "-script", "SummonsConfig.json, id 21, column script: is missing.")]
+    [InlineData(
+        "EquipmentLvItem",
+        9,
+        "-lv_detail_ids",
+        "EquipmentLvItemConfig.json, id 9, column lv_detail_ids: is missing."
+    )]
     public void ABrokenRowEndsTheGameInTheLintsWords(string table, int row, string change, string fault)
     {
         FakePackage package = Changed(table, row, change);
@@ -287,8 +370,8 @@ public sealed class BootTests
         Assert.Equal([fault], TableLint.Run(package).Faults);
     }
 
-    // What the game survives: spawning at every check, a map that can never open, a text of its own stand-in, a start
-    // buff that does nothing when bought, a column left out whose zero does no harm, and a month without its name.
+    // What the game survives: spawning at every check, a text of its own stand-in, a start buff that does nothing when
+    // bought, a column left out whose zero does no harm, and a month without its name.
     [Theory]
     [InlineData(
         "MapStepGroup",
@@ -296,7 +379,6 @@ public sealed class BootTests
         "'create_interval': 0",
         "MapStepGroupConfig.json, id 10111, column create_interval: must be positive."
     )]
-    [InlineData("Map", 2, "'unlock_id': 2", "MapConfig.json, id 2, column unlock_id: leads back to this row.")]
     [InlineData("Gun", 1, "'name_id': 0", "GunConfig.json, id 1, column name_id: LanguageConfig.json has no id 0.")]
     [InlineData(
         "StartBuff",
@@ -323,6 +405,8 @@ public sealed class BootTests
         "GunLevelConfig.json, id 201, column price: gun id 2 is free, so it is handed out at the start."
     )]
     [InlineData("GunLevel", 201, "-price", "GunLevelConfig.json, id 201, column price: is missing.")]
+    // A level that leaves out the texts of its gun's description, which is then shown with its placeholders.
+    [InlineData("GunLevel", 101, "-lv_desc_args", "GunLevelConfig.json, id 101, column lv_desc_args: is missing.")]
     // A spawn that places no copies, and a bullet of no known type, which does no damage or strikes.
     [InlineData(
         "MapStepGroup",
@@ -354,12 +438,19 @@ public sealed class BootTests
         Assert.Equal([fault], TableLint.Run(package).Faults);
     }
 
-    // A whole number may be written with a fraction of zero.
+    // What the game plays: a whole number written with a fraction of zero, a column of its own nested deeper than most
+    // readers go, and a trajectory of id 0, which no chain leads to, as a next_id of 0 ends it.
     [Theory]
     [InlineData("Enemy", 1, "'exp': 1.0")]
     [InlineData("MapStepGroup", 10111, "'count': 90.0")]
     [InlineData("Map", 1, "'step_ids': [101.0, 102, 103, 104, 105, 106, 107, 108, 109, 110]")]
-    public void AWholeNumberWithAFractionOfZeroIsRead(string table, int row, string change)
+    [InlineData(
+        "Buff",
+        100,
+        "'extra': [[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]"
+    )]
+    [InlineData("Trajectory", 0, "'speed': [0, 0, 10], 'accelerated': [0, 0, 0], 'duration': 1, 'next_id': 0")]
+    public void WhatTheGamePlaysIsRead(string table, int row, string change)
     {
         FakePackage package = Changed(table, row, change);
         var platform = new HeadlessPlatform { Package = package };
@@ -370,6 +461,63 @@ public sealed class BootTests
         Assert.Empty(platform.Log.Warnings);
         Assert.Empty(TableLint.Run(package).Faults);
     }
+
+    [Fact]
+    public void AFirstGunAtAPriceIsBoughtLikeAnyOtherAndTheWarningNamesTheGunThatANewPlayerStartsWith()
+    {
+        FakePackage package = new FakePackage()
+            .SetRow("GunLevel", 101, "'price': 100")
+            .SetRow("GunLevel", 201, "'price': 0");
+        var platform = new HeadlessPlatform { Package = package };
+
+        new HeadlessGame(platform).Boot();
+
+        Assert.Equal(2, DataSaveModel.Instance.GetEquippedGunData());
+        Assert.Equal([2], DataSaveModel.Instance.GetUnlockGunData().Keys);
+        const string Warning =
+            "GunLevelConfig.json, id 101, column price: gun id 1 is not free, so a new player starts with gun id 2.";
+        Assert.Contains(platform.Log.Warnings, line => line.EndsWith(Warning, StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void HalfOfASurrogatePairInATextReadsAsTheReplacementCharacter()
+    {
+        var platform = new HeadlessPlatform();
+        string texts = Path.Combine(platform.Package.StreamingAssetsPath, "ConfigJson", "LanguageConfig.json");
+        platform.Package.Replaced["LanguageConfig.json"] = File.ReadAllText(texts)
+            .Replace(
+                "\"en\": \"Confirm\"",
+                """
+                "en": "Con\ud800firm \"\u00e9\" \ud83d\ude00\\\n"
+                """,
+                StringComparison.Ordinal
+            );
+
+        new HeadlessGame(platform).Boot();
+
+        Assert.Equal("Con\uFFFDfirm \"\u00e9\" \U0001F600\\\n", Tables.Language[1].en);
+        Assert.Empty(platform.Log.Warnings);
+    }
+
+    /// <summary>A list repeated until play would make without end what each of its values brings.</summary>
+    public static TheoryData<string, int, string, string> RepeatedLists =>
+        new()
+        {
+            {
+                "MapStepDetail",
+                1011,
+                $"'enemy_step_group_ids': [{string.Join(", ", Enumerable.Repeat(10111, 100_000))}]",
+                "MapStepDetailConfig.json, row 1, column enemy_step_group_ids: holds 100000 values, and a list may hold "
+                    + $"at most {TableFile.MostListed}."
+            },
+            {
+                "CreateGroup",
+                101,
+                $"'data_ids': [{string.Join(", ", Enumerable.Repeat(10, 100_000))}]",
+                $"CreateGroupConfig.json, row 1, column data_ids: holds 100000 values, and a list may hold at most "
+                    + $"{TableFile.MostListed}."
+            },
+        };
 
     /// <param name="change">Columns to set, "-" and the name of one to leave out, or "remove" for the whole row.</param>
     private static FakePackage Changed(string table, int row, string change) =>

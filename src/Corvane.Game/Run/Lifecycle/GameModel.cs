@@ -206,7 +206,7 @@ public sealed class GameModel : ModelBase<GameModel>
         EquipmentModel.Instance.LoadData();
         Squad.LoadData();
         InitBuilding();
-        if (Save.HasGamingData() && Save.GetGamingIsStepPause() && Map.HasNextStep)
+        if (Save.HasGamingData() && Save.GetGamingIsStepPause())
             Map.CurStepEnd(isResume: true);
     }
 

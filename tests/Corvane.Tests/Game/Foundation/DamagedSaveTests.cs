@@ -96,6 +96,18 @@ public sealed class DamagedSaveTests : IDisposable
     [InlineData("GotEquipAchievement", "999")]
     [InlineData("DailyStamp", "9000000000000000000")]
     [InlineData("FPS", "-60")]
+    // A saved run is one that play can write: its step one of its map's, its squad within the room that its equipment
+    // gives, its prices within what play reaches, its locks and cards ones that can be offered beside its equipment.
+    [InlineData("GamingStep", "99")]
+    [InlineData("GamingStep", "0")]
+    [InlineData("GamingSoldierCount", "500")]
+    [InlineData("GamingSoldierCount", "0")]
+    [InlineData("GamingMaterialCount", "-1")]
+    [InlineData("RefreshCostSaveData", "0")]
+    [InlineData("RefreshCostSaveData", "5000000")]
+    [InlineData("RecoverCostSaveData", "0")]
+    [InlineData("LockEquipSaveData", """["{\"id\":1,\"itemId\":0,\"isUpgrade\":false,\"weight\":1}"]""")]
+    [InlineData("RogueEquipList", """[{"id":"1","itemId":"0","isUpgrade":"False","weight":"1","selected":"False"}]""")]
     public void WhatTheTablesLackOrPlayCannotReachIsMendedAndTheSaveKeptAside(string key, string value)
     {
         JsonObject save = Members();
@@ -103,9 +115,12 @@ public sealed class DamagedSaveTests : IDisposable
         HeadlessGame game = Launch(save.ToJsonString());
 
         Assert.Equal((Money, Material), (Save.GetMoneyData(), PlayerTeamModel.Instance.CurMaterials));
+        Assert.Contains($"The latest save has \"{key}\" damaged", Assert.Single(game.Platform.Log.Warnings));
         // The run as the save before this one holds it, not fitted to a limit that no save holds.
         string[] run =
         [
+            "GamingStep",
+            "GamingSoldierCount",
             "GamingLv",
             PlayerTeamModel.ENEMY_MONEY_SAVE_NAME,
             EquipmentModel.REFRESH_COST_SAVE_NAME,

@@ -8,7 +8,12 @@ public sealed partial class EquipmentModel
 
     public int RefreshCost { get; private set; }
 
-    public void AddRefreshCost() => RefreshCost += GameParameter.Instance.RogueRefreshCostAdd;
+    public void AddRefreshCost() =>
+        RefreshCost = SavedRun.RaisePrice(
+            RefreshCost,
+            GameParameter.Instance.RogueRefreshCostBase,
+            GameParameter.Instance.RogueRefreshCostAdd
+        );
 
     public void ResetRefreshCost() => RefreshCost = GameParameter.Instance.RogueRefreshCostBase;
 

@@ -12,6 +12,15 @@ internal static class SavedRun
     /// <summary>For a squad whose rescues may exceed its places: more than play reaches, and few enough to run.</summary>
     public const int RescueLimit = 100;
 
+    /// <summary>A run's counter after an addition, held between 0 and the limit that the save's check holds it to.</summary>
+    public static T Counted<T>(T count, T addition)
+        where T : INumber<T>
+    {
+        // Summed wide, so that no addition wraps round.
+        double sum = double.CreateTruncating(count) + double.CreateTruncating(addition);
+        return double.IsNaN(sum) ? count : T.CreateSaturating(Math.Clamp(sum, 0, CounterLimit));
+    }
+
     /// <summary>
     /// The highest that a price can rise to in a run, by a step at each purchase paid at the price before it: the most
     /// material that the squad can hold pays for no more.
@@ -27,6 +36,10 @@ internal static class SavedRun
         }
         return (int)Math.Min(price, Math.Max(basePrice, CounterLimit));
     }
+
+    /// <summary>A price after a purchase, at most as high as the save's check lets it be.</summary>
+    public static int RaisePrice(int price, int basePrice, int step) =>
+        (int)Math.Clamp((long)price + step, basePrice, PriceLimit(basePrice, step));
 
     /// <summary>The saved map and step; without a saved run, the first step of the fallback map.</summary>
     public static (int MapId, int Step) FindStart(int fallbackMapId)

@@ -47,7 +47,12 @@ public sealed partial class PlayerTeamModel
 
     public void LvUp() => TeamObject.LvUp();
 
-    public void AddRecoverCost() => RecoverCost += GameParameter.Instance.RecoverPriceAdd;
+    public void AddRecoverCost() =>
+        RecoverCost = SavedRun.RaisePrice(
+            RecoverCost,
+            GameParameter.Instance.RecoverPriceBase,
+            GameParameter.Instance.RecoverPriceAdd
+        );
 
     public void ResetRecoverCost() => RecoverCost = GameParameter.Instance.RecoverPriceBase;
 

@@ -113,7 +113,10 @@ public sealed partial class TeamObject
             RemoveSoldierEffect(GameParameter.Instance.teamInvinciblePrefab, null);
     }
 
-    private bool HasRoom(bool isUnlimit) => !_keepsSoldiers && (isUnlimit || _soldierList.Count < MaxSoldierCount);
+    /// <param name="isUnlimit">A rescue that may take the squad past its places, up to what a saved run may hold.</param>
+    private bool HasRoom(bool isUnlimit) =>
+        !_keepsSoldiers
+        && _soldierList.Count < (isUnlimit ? SavedRun.SoldierRoom(MaxSoldierCount, true) : MaxSoldierCount);
 
     private Vector3 NearTeam() => TeamPos.Flat + new Vector3(Offset(), 0, Offset());
 

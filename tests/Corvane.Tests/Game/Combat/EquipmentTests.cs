@@ -204,6 +204,25 @@ public sealed class EquipmentTests
     }
 
     [Fact]
+    public void RescuesPastThePlacesStopAtWhatASavedRunMayHold()
+    {
+        Arena arena = Holding(nameof(TeamLimitUpEquipment), "'int_args': [4]");
+        EquipmentModel.Instance.UpdateEquipment(Kind, 1);
+        for (int rescue = 0; rescue < 150; rescue++)
+            Arena.Team.AddSoldier(Vector3.Zero, isGetRecover: true, isPlayAudio: false);
+        Assert.Equal(100, Arena.Team.SoldierList.Count);
+
+        GameModel.Instance.GameSave();
+        arena.Restart();
+
+        Assert.Equal(100, Arena.Team.SoldierList.Count);
+        Assert.DoesNotContain(
+            arena.Game.Platform.Log.Warnings,
+            warning => warning.Contains("save", StringComparison.Ordinal)
+        );
+    }
+
+    [Fact]
     public void AChainTakesTheFirstEnemiesInReachInOrderOfArrivalAndHurtsThemLate()
     {
         Arena arena = HoldingChain();

@@ -116,6 +116,61 @@ public class SavedRunTests
             Assert.Contains($"The latest save has \"{key}\" damaged", Assert.Single(saveWarnings));
     }
 
+    /// <summary>
+    /// Whatever a table pays, a counter stops at the limit that the save's check holds it to, so the run is read back as
+    /// it was saved: 1,001 kills at the most that a kill may pay would be 10,010,000.
+    /// </summary>
+    [Fact]
+    public void CountersThatPlayDrivesPastTheirLimitsStopThereAndAreReadBackAsSaved()
+    {
+        var arena = new Arena();
+        Map.CurStepEnd(isResume: false);
+        for (int kill = 0; kill < 1001; kill++)
+        {
+            Team.AddEnemyMoney(10_000);
+            Team.AddCurKillAmount(1);
+        }
+        Team.AddDropMoney(float.MaxValue);
+        Team.AddWaveMoney(9_999_999);
+        Team.AddWaveMoney(9_999_999);
+        Team.AddMaterials(int.MaxValue);
+        Team.AddMaterials(int.MaxValue);
+        Team.ChangeReduceEquipmentKillCount(int.MaxValue);
+        Team.ChangeReduceEquipmentKillCount(int.MaxValue);
+        Team.ChangeReduceEquipmentAttackCount(-5);
+        for (int purchase = 0; purchase < 5000; purchase++)
+        {
+            EquipmentModel.Instance.AddRefreshCost();
+            Team.AddRecoverCost();
+        }
+        int medal = Tables.Achievement.Rows[0].id;
+        AchievementModel.Instance.ChangeAchievementValue(medal, float.MaxValue);
+        AchievementModel.Instance.ChangeAchievementValue(medal, float.MaxValue);
+        object atLimits = Counters();
+        // With the game's prices, 10,000,000 material pays for 3,161 refreshes and 2,581 recruits, and no more.
+        Assert.Equal(
+            ((10_000_000f, 1001, 10_000_000, 10_000_000), (10_000_000, 10_000_000, 0), (6_325, 7_747, 1e9f)),
+            atLimits
+        );
+
+        GameModel.Instance.GameSave();
+        arena.Restart();
+
+        Assert.Equal(atLimits, Counters());
+        Assert.Empty(SaveWarnings(arena));
+
+        object Counters() =>
+            (
+                (Team.CurEnemyMoney, Team.CurKillAmount, Team.CurDropMoney, Team.CurWaveMoney),
+                (Team.CurMaterials, Team.ReduceEquipmentKillCount, Team.ReduceEquipmentAttackCount),
+                (
+                    EquipmentModel.Instance.RefreshCost,
+                    Team.RecoverCost,
+                    AchievementModel.Instance.StructList.Single(entry => entry.config.id == medal).data.value
+                )
+            );
+    }
+
     /// <summary>The arena's tables warn of their own; these are the warnings of the save.</summary>
     private static string[] SaveWarnings(Arena arena) =>
         [.. arena.Game.Platform.Log.Warnings.Where(warning => warning.Contains("save", StringComparison.Ordinal))];

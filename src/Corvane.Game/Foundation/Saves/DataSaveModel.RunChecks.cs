@@ -43,9 +43,9 @@ public sealed partial class DataSaveModel
     public static bool IsRunKey(string key) => RunChecks.ContainsKey(key);
 
     /// <summary>
-    /// The keys of a saved run whose values are each sound alone but do not fit the rest: the step one of its map's
-    /// steps, the step pause one that is followed by a step, the soldiers within the room that the saved equipment
-    /// gives, the locks cards that can be offered beside that equipment, and the saved cards cards that can be shown
+    /// The keys of a saved run whose values are each sound alone but do not fit the rest: the step must be one of its
+    /// map's steps, a step pause one that another step follows, the soldiers within the room that the saved equipment
+    /// gives, each lock a card that can be offered beside that equipment, and each saved card one that can be shown
     /// beside it. Values that are damaged alone are not held against the others.
     /// </summary>
     private static IEnumerable<string> FindRunDamage(IReadOnlyDictionary<string, string> save)

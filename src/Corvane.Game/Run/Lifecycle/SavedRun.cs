@@ -28,10 +28,10 @@ internal static class SavedRun
     public static int PriceLimit(int basePrice, int step)
     {
         long paid = 0;
-        long price = basePrice;
+        long price = Math.Max(basePrice, 0);
         while (step > 0 && paid + price <= CounterLimit)
         {
-            paid += Math.Max(0, price);
+            paid += price;
             price += step;
         }
         return (int)Math.Min(price, Math.Max(basePrice, CounterLimit));

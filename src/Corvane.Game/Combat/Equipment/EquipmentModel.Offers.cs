@@ -8,7 +8,12 @@ public sealed partial class EquipmentModel
 
     public int RefreshCost { get; private set; }
 
-    public void AddRefreshCost() => RefreshCost += GameParameter.Instance.RogueRefreshCostAdd;
+    public void AddRefreshCost() =>
+        RefreshCost = SavedRun.RaisePrice(
+            RefreshCost,
+            GameParameter.Instance.RogueRefreshCostBase,
+            GameParameter.Instance.RogueRefreshCostAdd
+        );
 
     public void ResetRefreshCost() => RefreshCost = GameParameter.Instance.RogueRefreshCostBase;
 
@@ -30,15 +35,16 @@ public sealed partial class EquipmentModel
     public void ClearLockEquipment() => _lockEquipList.Clear();
 
     /// <summary>Whether a card, typically one read from a save, can be shown and taken with what is held now.</summary>
-    public bool IsValidOffer(EquipRandomData offer)
-    {
-        if (Tables.Equipment.GetDataById(offer.id) is not { } row)
-            return false;
-        var held = GetEquipment(offer.id);
-        return offer.isUpgrade
-            ? offer.itemId == row.lv_item_id && held is { IsMaxLv: false }
-            : offer.itemId == 0 && held is null;
-    }
+    public bool IsValidOffer(EquipRandomData offer) => IsValidOffer(offer, GetEquipment(offer.id)?.GetItemLv());
+
+    /// <param name="heldLevel">The level at which the card's piece is held, or null when it is not.</param>
+    internal static bool IsValidOffer(EquipRandomData offer, int? heldLevel) =>
+        Tables.Equipment.GetDataById(offer.id) is { } row
+        && (
+            offer.isUpgrade
+                ? offer.itemId == row.lv_item_id && heldLevel < LevelCount(row)
+                : offer.itemId == 0 && heldLevel is null
+        );
 
     /// <summary>The locked cards, then fresh ones: four in all, or fewer when the candidates run out.</summary>
     public List<EquipRandomData> GetRandomList()

@@ -165,7 +165,21 @@ public sealed class DataSave
     {
         string place = saves[played].Place;
         if (!saves[played].IsSound)
-            return $"No save is sound, so {place}, the newest that can be read, is played with {Keys(saves[played].Damage)} at their defaults.";
+        {
+            List<string> damaged = saves[played].Damage;
+            List<string> values = [.. damaged.Where(key => !DataSaveModel.IsRunKey(key))];
+            string mended = string.Join(
+                ", and ",
+                (
+                    (string[])
+                        [
+                            values.Count > 0 ? $"with {Keys(values)} at their defaults" : "",
+                            damaged.Count > values.Count ? "without its saved run" : "",
+                        ]
+                ).Where(part => part != "")
+            );
+            return $"No save is sound, so {place}, the newest that can be read, is played {mended}.";
+        }
 
         int latest = saves.FindIndex(save => save.Text == _textAtLaunch);
         List<string> reasons = [];
@@ -284,8 +298,10 @@ public sealed class DataSave
         public void Judge(IEnumerable<SaveCopy> olderSound)
         {
             List<OrderedDictionary<string, string>> older = [.. olderSound.Select(save => save.Values)];
-            Damage = DataSaveModel.FindDamage(Values, _repeated, ReadTime(_storeTime) ?? long.MaxValue, older);
-            _loss = DataSaveModel.FindLoss(Values, older);
+            long writtenBefore = ReadTime(_storeTime) ?? long.MaxValue;
+            Damage = DataSaveModel.FindDamage(Values, _repeated, writtenBefore, older);
+            // For the warning: what is short of an older save, of the keys that are sound in themselves.
+            _loss = [.. Damage.Except(DataSaveModel.FindDamage(Values, _repeated, writtenBefore, []))];
         }
 
         public void SetDefaults()

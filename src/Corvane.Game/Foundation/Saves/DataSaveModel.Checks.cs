@@ -44,34 +44,6 @@ public sealed partial class DataSaveModel
         [GotEquipLogic.SAVE_NAME] = Scalar(IsDailyTarget),
     };
 
-    // Their entries are checked against the tables when a run is restored. Its counters are in the range that play
-    // reaches, and each piece of its equipment at a level that the piece has, so a run is never fitted to a limit
-    // that no save holds.
-    private static readonly Dictionary<string, Func<string, string?>> RunChecks = new()
-    {
-        [GamingMap] = Scalar(IsInt),
-        [GamingStep] = Scalar(IsInt),
-        [GamingStepPause] = Scalar(IsInt),
-        [GamingSoldierCount] = Scalar(IsCounterOrCleared),
-        [GamingMaterialCount] = Scalar(IsCounterOrCleared),
-        [GamingLv] = Scalar(IsCounter),
-        [GamingRevivalChance] = Scalar(IsInt),
-        [EquipmentModel.REFRESH_COST_SAVE_NAME] = Scalar(IsCounter),
-        [PlayerTeamModel.RECOVER_COST_SAVE_NAME] = Scalar(IsCounter),
-        [PlayerTeamModel.KILL_AMOUNT_SAVE_NAME] = Scalar(IsCounter),
-        [PlayerTeamModel.REDUCE_EQUIPMENT_KILL_COUNT] = Scalar(IsCounter),
-        [PlayerTeamModel.REDUCE_EQUIPMENT_ATTACK_COUNT] = Scalar(IsCounter),
-        [PlayerTeamModel.DROP_MONEY_SAVE_NAME] = Scalar(IsMoneyCounter),
-        [PlayerTeamModel.ENEMY_MONEY_SAVE_NAME] = Scalar(IsMoneyCounter),
-        [PlayerTeamModel.WAVE_MONEY_SAVE_NAME] = Scalar(IsMoneyCounter),
-        [EquipmentModel.EQUIP_SAVE_NAME] = List(
-            FitPiece,
-            idOf: item => $"{EquipmentModel.FitSavedPiece(item.GetString()!)?.Saved.id}"
-        ),
-        [EquipmentModel.LOCK_SAVE_NAME] = List(text => text.ToString()),
-        [RoguePanel.SAVE_NAME] = List(item => SaveJson.ReadObject(item)),
-    };
-
     /// <summary>
     /// The keys of a save that are damaged, or in which it holds less than an older sound save; none when it is sound.
     /// A sound save is one that the game can have written: every value readable and in its range and there once, each
@@ -93,6 +65,7 @@ public sealed partial class DataSaveModel
             .. save.Where(member => Check(member.Key, member.Value) != member.Value).Select(member => member.Key),
         ];
         damaged.AddRange(repeated.Except(damaged));
+        damaged.AddRange(FindRunDamage(save).Except(damaged));
         if (!damaged.Contains(DailyStamp) && ReadStamp(save) > writtenBefore)
             damaged.Add(DailyStamp);
         if (!damaged.Contains(EquippedGun) && !IsEquippedGunOwned(save))
@@ -106,7 +79,7 @@ public sealed partial class DataSaveModel
     /// level of one, a gun or map passed, a boss killed, an award's progress or a tier reached or claimed, the day.
     /// Daily awards start again with each day, so they are held against a save of the same day only.
     /// </summary>
-    public static List<string> FindLoss(
+    private static List<string> FindLoss(
         IReadOnlyDictionary<string, string> save,
         IReadOnlyCollection<IReadOnlyDictionary<string, string>> older
     )
@@ -129,7 +102,14 @@ public sealed partial class DataSaveModel
     /// <summary>Sets each damaged key of a save to its default, which keeps of a collection the entries that fit.</summary>
     public static void SetDefaults(OrderedDictionary<string, string> save, IEnumerable<string> damaged)
     {
-        foreach (string key in damaged)
+        List<string> keys = [.. damaged];
+        // A run is played as it was saved or not at all, so a damaged one is dropped whole.
+        if (keys.Exists(IsRunKey))
+        {
+            foreach (string key in RunChecks.Keys)
+                save.Remove(key);
+        }
+        foreach (string key in keys)
         {
             if (!save.TryGetValue(key, out string? text))
                 continue;
@@ -179,19 +159,6 @@ public sealed partial class DataSaveModel
             return item.GetRawText();
         (record.value, record.get, record.anounce) = fitting;
         return SaveJson.Write(json => WriteAchievement(json, record));
-    }
-
-    /// <summary>A piece of the run's equipment whose row the tables hold, at one of its levels.</summary>
-    private static string? FitPiece(JsonElement item)
-    {
-        if (
-            item.ValueKind != JsonValueKind.String
-            || EquipmentModel.FitSavedPiece(item.GetString()!) is not var (saved, fitting)
-        )
-            return null;
-        return fitting == saved
-            ? item.GetRawText()
-            : SaveJson.Write(json => json.WriteStringValue(EquipmentModel.WriteSavedPiece(fitting)));
     }
 
     private static string? FitId(JsonElement item, Func<int, bool> isKnown) =>
@@ -296,15 +263,6 @@ public sealed partial class DataSaveModel
         DataSave.TryReadNumber(text, NumberStyles.Integer, out value);
 
     private static bool IsInt(string text) => TryReadInt(text, out _);
-
-    private static bool IsCounter(string text) =>
-        TryReadInt(text, out int count) && count is >= 0 and <= SavedRun.CounterLimit;
-
-    private static bool IsCounterOrCleared(string text) =>
-        IsCounter(text) || TryReadInt(text, out int count) && count == Cleared;
-
-    private static bool IsMoneyCounter(string text) =>
-        DataSave.TryReadNumber(text, NumberStyles.Float, out float money) && money is >= 0 and <= SavedRun.CounterLimit;
 
     /// <summary>What tells an entry of a list apart: an award's id, or the whole of a plain entry.</summary>
     private static string IdOf(JsonElement entry) =>

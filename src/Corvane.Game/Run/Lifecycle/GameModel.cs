@@ -102,7 +102,9 @@ public sealed class GameModel : ModelBase<GameModel>
         Squad.TeamObject.GrantBuff(GameParameter.Instance.RevivalBuffId);
         Squad.GatherSoldiers(RevivalGatherSeconds);
         UIManager.Instance.CloseUI<RevivalPanel>();
-        SaveRevivalUsed();
+        // Saved in the frame that pays for it, as the pause screen's Save saves the run, so that the price is never
+        // saved without the squad that it bought: Continue after a crash brings the revived squad back.
+        WriteRunSave();
     }
 
     /// <summary>Ends the run as a loss, which pays like any other.</summary>
@@ -204,7 +206,7 @@ public sealed class GameModel : ModelBase<GameModel>
         EquipmentModel.Instance.LoadData();
         Squad.LoadData();
         InitBuilding();
-        if (Save.HasGamingData() && Save.GetGamingIsStepPause() && Map.HasNextStep)
+        if (Save.HasGamingData() && Save.GetGamingIsStepPause())
             Map.CurStepEnd(isResume: true);
     }
 
@@ -224,18 +226,6 @@ public sealed class GameModel : ModelBase<GameModel>
         Save.SaveGamingSoldierCount();
         Save.SaveGamingMaterialCount();
         Save.SaveGamingLv();
-        Save.SaveGamingRevivalChance();
-    }
-
-    /// <summary>
-    /// Marks the run save's revival as used in the frame that pays for it, so that the price is never saved without it:
-    /// a crash then brings the run back to its step's start with no revival left. A run that has not been saved yet is
-    /// still at its first step, whose start is what a cleared run save holds, so it is saved as it started.
-    /// </summary>
-    private static void SaveRevivalUsed()
-    {
-        if (!Save.HasGamingData())
-            Save.SaveGamingMap(Map.CurMapConfig.id, Map.CurStep, isStepPause: false);
         Save.SaveGamingRevivalChance();
     }
 

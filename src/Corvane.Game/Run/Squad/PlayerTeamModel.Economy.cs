@@ -47,7 +47,12 @@ public sealed partial class PlayerTeamModel
 
     public void LvUp() => TeamObject.LvUp();
 
-    public void AddRecoverCost() => RecoverCost += GameParameter.Instance.RecoverPriceAdd;
+    public void AddRecoverCost() =>
+        RecoverCost = SavedRun.RaisePrice(
+            RecoverCost,
+            GameParameter.Instance.RecoverPriceBase,
+            GameParameter.Instance.RecoverPriceAdd
+        );
 
     public void ResetRecoverCost() => RecoverCost = GameParameter.Instance.RecoverPriceBase;
 
@@ -86,11 +91,9 @@ public sealed partial class PlayerTeamModel
         ReduceEquipmentKillCount = ReadInt(REDUCE_EQUIPMENT_KILL_COUNT);
         ReduceEquipmentAttackCount = ReadInt(REDUCE_EQUIPMENT_ATTACK_COUNT);
 
-        static int ReadInt(string key, int initial = 0) =>
-            SavedRun.Clamp(key, DataSaveModel.Instance.GetSingleIntData(key, initial), 0, SavedRun.CounterLimit);
+        static int ReadInt(string key, int initial = 0) => DataSaveModel.Instance.GetSingleIntData(key, initial);
 
-        static float ReadMoney(string key) =>
-            SavedRun.Clamp(key, DataSaveModel.Instance.GetSingleFloatData(key, 0), 0, SavedRun.CounterLimit);
+        static float ReadMoney(string key) => DataSaveModel.Instance.GetSingleFloatData(key, 0);
     }
 
     private static void WriteCounters(

@@ -164,9 +164,11 @@ public sealed partial class PlayerTeamModel
 
     public void SubShield(int num) => TeamObject.ChangeShieldCount(-Math.Abs(num));
 
-    public void ChangeReduceEquipmentKillCount(int value) => ReduceEquipmentKillCount += value;
+    public void ChangeReduceEquipmentKillCount(int value) =>
+        ReduceEquipmentKillCount = SavedRun.Counted(ReduceEquipmentKillCount, value);
 
-    public void ChangeReduceEquipmentAttackCount(int value) => ReduceEquipmentAttackCount += value;
+    public void ChangeReduceEquipmentAttackCount(int value) =>
+        ReduceEquipmentAttackCount = SavedRun.Counted(ReduceEquipmentAttackCount, value);
 
     /// <summary>There is one filter: this replaces any earlier one.</summary>
     public void AddTeamHurtFilter(Func<int, int> filter) => TeamObject.teamhurtFilter = filter;

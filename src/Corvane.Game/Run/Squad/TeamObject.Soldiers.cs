@@ -3,8 +3,6 @@ namespace Corvane.Game;
 // Soldiers joining and leaving, and what happens when the last one is lost.
 public sealed partial class TeamObject
 {
-    /// <summary>For a squad whose rescues may exceed its limit: more than play reaches, and few enough to run.</summary>
-    private const int SavedSoldierLimit = 100;
     private const float JoinOffsetMin = 0.1f;
     private const float JoinOffsetMax = 0.9f;
 
@@ -34,9 +32,7 @@ public sealed partial class TeamObject
     public void CreateSoldier(bool isUnlimit)
     {
         if (HasRoom(isUnlimit))
-            Enlist(TeamPos.Flat + new Vector3(Offset(), 0, Offset()));
-
-        static float Offset() => Rng.Rules.Range(JoinOffsetMin, JoinOffsetMax);
+            Enlist(NearTeam());
     }
 
     public void CreateSoldier(Vector3 pos, bool isUnlimit)
@@ -117,7 +113,14 @@ public sealed partial class TeamObject
             RemoveSoldierEffect(GameParameter.Instance.teamInvinciblePrefab, null);
     }
 
-    private bool HasRoom(bool isUnlimit) => !_keepsSoldiers && (isUnlimit || _soldierList.Count < MaxSoldierCount);
+    /// <param name="isUnlimit">A rescue that may take the squad past its places, up to what a saved run may hold.</param>
+    private bool HasRoom(bool isUnlimit) =>
+        !_keepsSoldiers
+        && _soldierList.Count < (isUnlimit ? SavedRun.SoldierRoom(MaxSoldierCount, true) : MaxSoldierCount);
+
+    private Vector3 NearTeam() => TeamPos.Flat + new Vector3(Offset(), 0, Offset());
+
+    private static float Offset() => Rng.Rules.Range(JoinOffsetMin, JoinOffsetMax);
 
     private void Enlist(Vector3 pos)
     {

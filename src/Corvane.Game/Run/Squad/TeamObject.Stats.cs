@@ -171,19 +171,19 @@ public sealed partial class TeamObject
 
     public void ChangeShieldCount(int num) => CurShieldCount = Math.Max(0, CurShieldCount + num);
 
-    public void AddMaterials(int num) => CurMaterials += num;
+    public void AddMaterials(int num) => CurMaterials = SavedRun.Counted(CurMaterials, num);
 
     public void ReduceMaterials(int num) => CurMaterials = Math.Max(0, CurMaterials - num);
 
-    public void LvUp() => CurLv++;
+    public void LvUp() => CurLv = SavedRun.Counted(CurLv, 1);
 
-    public void AddDropMoney(float value) => CurDropMoney += Earned(value);
+    public void AddDropMoney(float value) => CurDropMoney = SavedRun.Counted(CurDropMoney, Earned(value));
 
-    public void AddEnemyMoney(float value) => CurEnemyMoney += Earned(value);
+    public void AddEnemyMoney(float value) => CurEnemyMoney = SavedRun.Counted(CurEnemyMoney, Earned(value));
 
-    public void AddWaveMoney(float value) => CurWaveMoney += Earned(value);
+    public void AddWaveMoney(float value) => CurWaveMoney = SavedRun.Counted(CurWaveMoney, Earned(value));
 
-    public void AddCurKillAmount(int value) => CurKillAmount += Earned(value);
+    public void AddCurKillAmount(int value) => CurKillAmount = SavedRun.Counted(CurKillAmount, Earned(value));
 
     /// <summary>Nothing counts once the run has been settled, so the result screen shows what was paid.</summary>
     private static T Earned<T>(T amount)

@@ -68,7 +68,12 @@ public sealed partial class TeamObject : ICombat, IBulletShooter
 
             // A saved squad may be larger than the places that it has before its equipment is loaded.
             for (int i = 0; i < soldierCount; i++)
-                CreateSoldier(isUnlimit: isResumed);
+            {
+                if (isResumed)
+                    Enlist(NearTeam());
+                else
+                    CreateSoldier(isUnlimit: false);
+            }
         }
     }
 
@@ -161,25 +166,10 @@ public sealed partial class TeamObject : ICombat, IBulletShooter
     private int LoadSavedSquad()
     {
         DataSaveModel save = DataSaveModel.Instance;
-        CurMaterials = SavedRun.Clamp("material count", save.GetGamingMaterialCount(), 0, SavedRun.CounterLimit);
-        CurLv = SavedRun.Clamp("squad level", save.GetGamingLv(), 0, SavedRun.CounterLimit);
+        CurMaterials = save.GetGamingMaterialCount();
+        CurLv = save.GetGamingLv();
         HadRevivalChance = save.GetGamingRevivalChance();
-        return SavedRun.Clamp("soldier count", save.GetGamingSoldierCount(), 1, SavedSoldierRoom());
-    }
-
-    /// <summary>What the squad can hold once the saved equipment has been replayed, which happens as the run goes on.</summary>
-    private int SavedSoldierRoom()
-    {
-        int limit = _maxSoldierCount;
-        foreach ((ConfigEquipmentData row, int level) in EquipmentModel.Instance.PeekSavedPieces())
-        {
-            if (row.script != nameof(TeamLimitUpEquipment))
-                continue;
-            if (TeamLimitUpEquipment.SavedPlaces(row, level) is not { } places)
-                return SavedSoldierLimit;
-            limit += places;
-        }
-        return Math.Max(1, limit);
+        return save.GetGamingSoldierCount();
     }
 
     private void TakeGun(int gunId)

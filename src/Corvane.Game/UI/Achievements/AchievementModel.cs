@@ -61,7 +61,7 @@ public sealed class AchievementModel : ModelBase<AchievementModel>
         if (Find(id) is not var (record, row, _))
             return [];
 
-        record.value += value;
+        record.value = Progress(record.value + value);
         // Runs on every kill and pick-up, and nearly always reaches nothing.
         List<int>? reached = null;
         for (int tier = 0; tier < row.values.Length; tier++)
@@ -70,11 +70,15 @@ public sealed class AchievementModel : ModelBase<AchievementModel>
         return reached ?? (IReadOnlyList<int>)[];
     }
 
+    /// <summary>Progress as the save's check holds it: neither negative nor past every threshold.</summary>
+    private static float Progress(float value) =>
+        float.IsNaN(value) ? 0 : Math.Clamp(value, 0, DataSaveModel.MaxProgress);
+
     /// <summary>For a best-in-one-run record: the progress only rises.</summary>
     public void ChangeSingleAchievementValue(int id, float value)
     {
         if (Find(id)?.data is { } record)
-            record.value = Math.Max(record.value, value);
+            record.value = Progress(Math.Max(record.value, value));
     }
 
     /// <summary>Adds to the progress and saves it, marking the tiers reached without announcing them.</summary>

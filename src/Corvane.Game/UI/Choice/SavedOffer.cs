@@ -27,35 +27,23 @@ internal static class SavedOffer
             })
         );
 
-    /// <summary>Drops, with a warning, the cards that cannot be shown with the equipment that is held now.</summary>
-    public static List<(Offer Offer, bool IsTaken)> Read()
-    {
-        List<(Offer Offer, bool IsTaken)> cards = [];
-        foreach (Dictionary<string, string> record in DataSaveModel.Instance.GetListDicData(RoguePanel.SAVE_NAME))
-        {
-            if (
-                Parse(record) is { } card
-                && CanBeShown(card.Offer, card.IsTaken)
-                && cards.Count < EquipmentModel.DEFAUT_RANDOM_MAX
-                && !cards.Exists(other => other.Offer.id == card.Offer.id)
-            )
-                cards.Add(card);
-            else
-                DataSave.Instance.ReportRepair(
-                    $"Dropped a card of {RoguePanel.SAVE_NAME}: it is unreadable or cannot be offered."
-                );
-        }
-        return cards;
-    }
+    /// <summary>The saved cards, which the save's check has held against the saved equipment.</summary>
+    public static List<(Offer Offer, bool IsTaken)> Read() =>
+        DataSaveModel.Instance.GetListDicData(RoguePanel.SAVE_NAME).ConvertAll(record => Parse(record)!.Value);
 
-    // A card that was taken is no valid offer any more: it stands for what is held.
-    private static bool CanBeShown(Offer offer, bool isTaken) =>
+    /// <summary>
+    /// Whether a card can be shown beside the equipment that is held: a card that was taken is no valid offer any
+    /// more, as it stands for what is held.
+    /// </summary>
+    /// <param name="heldLevel">The level at which the card's piece is held, or null when it is not.</param>
+    internal static bool CanBeShown(Offer offer, bool isTaken, int? heldLevel) =>
         isTaken
-            ? EquipmentModel.Instance.GetEquipment(offer.id) is { } held
-                && offer.itemId == (offer.isUpgrade ? held.EquipmentConfig.lv_item_id : 0)
-            : EquipmentModel.Instance.IsValidOffer(offer);
+            ? heldLevel is not null
+                && Tables.Equipment.GetDataById(offer.id) is { } row
+                && offer.itemId == (offer.isUpgrade ? row.lv_item_id : 0)
+            : EquipmentModel.IsValidOffer(offer, heldLevel);
 
-    private static (Offer Offer, bool IsTaken)? Parse(Dictionary<string, string> record)
+    internal static (Offer Offer, bool IsTaken)? Parse(IReadOnlyDictionary<string, string> record)
     {
         return
             Has(Id, out int id)

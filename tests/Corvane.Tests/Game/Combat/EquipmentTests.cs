@@ -163,33 +163,62 @@ public sealed class EquipmentTests
         }
     }
 
-    // Four places more than the squad's own; the last of the two levels lets rescues exceed them.
+    /// <summary>
+    /// Four places more than the squad's own; the last of the two levels lets rescues exceed them, up to 100. A saved
+    /// squad larger than that is damage, and the save before it is played.
+    /// </summary>
     [Theory]
-    [InlineData(1, 99, 4)]
-    [InlineData(1, 11, 3)]
-    [InlineData(2, 15, 7)]
-    public void ASavedSoldierCountIsCutToWhatTheSquadCanHoldWithItsEquipment(
+    [InlineData(1, 12, true)]
+    [InlineData(1, 13, false)]
+    [InlineData(1, 99, false)]
+    [InlineData(2, 15, true)]
+    [InlineData(2, 100, true)]
+    [InlineData(2, 101, false)]
+    public void ASavedSoldierCountIsPlayedOnlyWithinWhatTheSquadCanHoldWithItsEquipment(
         int level,
         int saved,
-        int aboveTheSquadsOwn
+        bool isSound
     )
     {
         Arena arena = Holding(nameof(TeamLimitUpEquipment), "'int_args': [4]");
         EquipmentModel.Instance.UpdateEquipment(Kind, level - 1);
+        int beforeIt = Arena.Team.SoldierList.Count;
         GameModel.Instance.GameSave();
+        arena.Game.Step();
         DataSave.Instance.SetInt("GamingSoldierCount", saved);
 
         arena.Restart(start: false);
         int onMainScreen = Arena.Team.SoldierList.Count;
         arena.StartRun();
 
-        Assert.Equal(GameParameter.Instance.teamSoldierMaxCount + aboveTheSquadsOwn, onMainScreen);
+        Assert.Equal(isSound ? saved : beforeIt, onMainScreen);
         Assert.Equal(onMainScreen, Arena.Team.SoldierList.Count);
         Assert.Equal(GameParameter.Instance.teamSoldierMaxCount + 4, Arena.Team.GetMaxSoldierCount());
         // The arena's equipment row wants texts and an icon of its own, which is a warning of its own.
         Assert.Equal(
-            saved != onMainScreen,
-            arena.Game.Platform.Log.Warnings.Any(warning => warning.Contains("soldier count", StringComparison.Ordinal))
+            !isSound,
+            arena.Game.Platform.Log.Warnings.Any(warning =>
+                warning.Contains("\"GamingSoldierCount\" damaged", StringComparison.Ordinal)
+            )
+        );
+    }
+
+    [Fact]
+    public void RescuesPastThePlacesStopAtWhatASavedRunMayHold()
+    {
+        Arena arena = Holding(nameof(TeamLimitUpEquipment), "'int_args': [4]");
+        EquipmentModel.Instance.UpdateEquipment(Kind, 1);
+        for (int rescue = 0; rescue < 150; rescue++)
+            Arena.Team.AddSoldier(Vector3.Zero, isGetRecover: true, isPlayAudio: false);
+        Assert.Equal(100, Arena.Team.SoldierList.Count);
+
+        GameModel.Instance.GameSave();
+        arena.Restart();
+
+        Assert.Equal(100, Arena.Team.SoldierList.Count);
+        Assert.DoesNotContain(
+            arena.Game.Platform.Log.Warnings,
+            warning => warning.Contains("save", StringComparison.Ordinal)
         );
     }
 

@@ -61,8 +61,13 @@ public sealed class OfferTests
         Assert.Equal(locks == 4, Model.IsMaxLock());
     }
 
+    /// <summary>
+    /// A run is played with its pieces, locks and price as saved, or not at all: as after a change of the tables, a
+    /// piece or lock that they lack, or a piece at a level that they lack, makes the save unsound, and the one before it
+    /// is played whole.
+    /// </summary>
     [Fact]
-    public void ASaveKeepsPiecesLocksAndPriceAndLosesOnlyWhatTheTablesLack()
+    public void ASaveKeepsPiecesLocksAndPriceAndIsNotPlayedWithWhatTheTablesLack()
     {
         Arena arena = ArenaWithKinds([1, 2, 3]);
         var card = new EquipRandomData(First + 2, 0, false, 3);
@@ -74,23 +79,39 @@ public sealed class OfferTests
 
         DataSaveModel save = DataSaveModel.Instance;
         Assert.Equal(["""{"id":9101,"lv":1}"""], save.GetListData(EQUIP_SAVE_NAME));
-        // As after a change of the tables, which leaves the save before the latest one no sounder.
-        Append(EQUIP_SAVE_NAME, """{"id":777,"lv":1}""", "{", """{"id":9102,"lv":50}""");
-        arena.Game.Step();
-        Append(LOCK_SAVE_NAME, """{"id":777,"itemId":0,"isUpgrade":false,"weight":1}""");
-        arena.Game.Step();
-        arena.Game.Platform.Store.DropCopy();
-        arena.Restart();
+        foreach (
+            (string key, string damage) in (ReadOnlySpan<(string, string)>)
+                [
+                    ("", ""),
+                    (EQUIP_SAVE_NAME, """{"id":777,"lv":1}"""),
+                    (EQUIP_SAVE_NAME, "{"),
+                    (EQUIP_SAVE_NAME, """{"id":9102,"lv":50}"""),
+                    (EQUIP_SAVE_NAME, """{"id":9101,"lv":1}"""),
+                    (LOCK_SAVE_NAME, """{"id":777,"itemId":0,"isUpgrade":false,"weight":1}"""),
+                    (LOCK_SAVE_NAME, """{"id":9101,"itemId":0,"isUpgrade":false,"weight":1}"""),
+                ]
+        )
+        {
+            arena.Game.Step();
+            if (key != "")
+                save.SaveListData(key, [.. save.GetListData(key), damage]);
+            arena.Restart();
 
-        Assert.Equal(
-            [(First, 1), (First + 1, 2)],
-            Model.EquipmentList.Select(piece => (piece.EquipmentConfig.id, piece.GetItemLv()))
-        );
-        Assert.Equal([card, new EquipRandomData(First, First, true, 1)], Model.GetRandomList());
-        Assert.True(Model.IsLockEquipment(card));
-        Assert.Equal(price, Model.RefreshCost);
-
-        void Append(string key, params string[] texts) => save.SaveListData(key, [.. save.GetListData(key), .. texts]);
+            Assert.Equal(
+                [(First, 1)],
+                Model.EquipmentList.Select(piece => (piece.EquipmentConfig.id, piece.GetItemLv()))
+            );
+            Assert.Equal(card, Model.GetRandomList()[0]);
+            Assert.True(Model.IsLockEquipment(card));
+            Assert.Equal(price, Model.RefreshCost);
+            Assert.Equal(
+                key != "",
+                arena.Game.Platform.Log.Warnings.Any(warning =>
+                    warning.Contains($"\"{key}\" damaged", StringComparison.Ordinal)
+                )
+            );
+            GameModel.Instance.GameSave();
+        }
     }
 
     private static double ShareOf(Func<List<EquipRandomData>, bool> isCounted)

@@ -96,16 +96,37 @@ public sealed class DamagedSaveTests : IDisposable
     [InlineData("GotEquipAchievement", "999")]
     [InlineData("DailyStamp", "9000000000000000000")]
     [InlineData("FPS", "-60")]
-    public void WhatTheTablesLackOrPlayCannotReachIsMendedAndTheSaveKeptAside(string key, string value)
+    // A saved run is one that play can write: its step one of its map's, its squad within the room that its equipment
+    // gives, its prices within what play reaches, its locks and cards ones that can be offered beside its equipment.
+    [InlineData("GamingStep", "99")]
+    [InlineData("GamingStep", "0")]
+    [InlineData("GamingStep", "15", "GamingStepPause")]
+    [InlineData("GamingSoldierCount", "500")]
+    [InlineData("GamingSoldierCount", "0")]
+    [InlineData("GamingMaterialCount", "-1")]
+    [InlineData("RefreshCostSaveData", "0")]
+    [InlineData("RefreshCostSaveData", "5000000")]
+    [InlineData("RecoverCostSaveData", "0")]
+    [InlineData("LockEquipSaveData", """["{\"id\":1,\"itemId\":0,\"isUpgrade\":false,\"weight\":1}"]""")]
+    [InlineData("RogueEquipList", """[{"id":"1","itemId":"0","isUpgrade":"False","weight":"1","selected":"False"}]""")]
+    /// <param name="damaged">The key that the warning names, where it is not the one set.</param>
+    public void WhatTheTablesLackOrPlayCannotReachIsMendedAndTheSaveKeptAside(
+        string key,
+        string value,
+        string? damaged = null
+    )
     {
         JsonObject save = Members();
         save[key] = value;
         HeadlessGame game = Launch(save.ToJsonString());
 
         Assert.Equal((Money, Material), (Save.GetMoneyData(), PlayerTeamModel.Instance.CurMaterials));
+        Assert.Contains($"The latest save has \"{damaged ?? key}\" damaged", Assert.Single(game.Platform.Log.Warnings));
         // The run as the save before this one holds it, not fitted to a limit that no save holds.
         string[] run =
         [
+            "GamingStep",
+            "GamingSoldierCount",
             "GamingLv",
             PlayerTeamModel.ENEMY_MONEY_SAVE_NAME,
             EquipmentModel.REFRESH_COST_SAVE_NAME,
@@ -117,6 +138,30 @@ public sealed class DamagedSaveTests : IDisposable
         );
         Play(game);
         AssertKeptAside(game, save.ToJsonString());
+    }
+
+    /// <summary>A run is played as it was saved or not at all: with no sound save, a damaged run is left out whole.</summary>
+    [Theory]
+    [InlineData("GamingStep", "99")]
+    [InlineData("GamingSoldierCount", "500")]
+    [InlineData("EquipSaveData", """["{\"id\":999,\"lv\":1}"]""")]
+    public void WithNoSoundSaveADamagedRunIsLeftOutWholeAndTheProgressKept(string key, string value)
+    {
+        JsonObject save = Members();
+        save[key] = value;
+        HeadlessGame game = Launch(new Dictionary<string, string> { [DataSave.SaveKey] = save.ToJsonString() });
+
+        AssertProgressIsKept();
+        Assert.False(Save.HasGamingData());
+        Assert.EndsWith(
+            "the newest that can be read, is played without its saved run.",
+            Assert.Single(game.Platform.Log.Warnings)
+        );
+        Play(game);
+        // A fresh run, a few seconds in.
+        Assert.Equal((1, 0), (MapModel.Instance.CurStep, PlayerTeamModel.Instance.CurLv));
+        Assert.InRange(PlayerTeamModel.Instance.CurMaterials, 0, 5);
+        Assert.Empty(EquipmentModel.Instance.EquipmentList);
     }
 
     [Fact]

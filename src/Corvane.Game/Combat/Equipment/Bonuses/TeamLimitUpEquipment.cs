@@ -5,15 +5,9 @@ public sealed class TeamLimitUpEquipment : StatBonusEquipment
 {
     protected override float Bonus => PlacesAt(Level);
 
-    /// <summary>
-    /// The places that a saved piece of this kind gives, read before the piece is replayed; null in its last form, whose
-    /// rescues may take the squad past any limit until the step ends.
-    /// </summary>
-    public static int? SavedPlaces(ConfigEquipmentData row, int level)
-    {
-        int[] levelIds = Tables.EquipmentLvItem[row.lv_item_id].lv_detail_ids;
-        return level >= levelIds.Length ? null : (int)PlacesAt(Tables.EquipmentLvDetail[levelIds[level - 1]]);
-    }
+    /// <summary>The places that a saved piece of this kind gives, read before the piece is replayed.</summary>
+    public static int SavedPlaces(ConfigEquipmentData row, int level) =>
+        (int)PlacesAt(Tables.EquipmentLvDetail[Tables.EquipmentLvItem[row.lv_item_id].lv_detail_ids[level - 1]]);
 
     private static float PlacesAt(ConfigEquipmentLvDetailData level) => level.int_args[0];
 

@@ -271,18 +271,19 @@ public sealed class ChoiceScreenTests : RunScreenTest
     [InlineData("itemId", "many")]
     [InlineData("isUpgrade", "True")]
     [InlineData("selected", "True")]
-    public void ADamagedSavedCardIsDroppedAndTheOthersStay(string key, string value)
+    public void ASaveWithACardThatCannotBeShownGivesWayToTheOneBeforeItWithTheWholeOffer(string key, string value)
     {
         EndStep(material: 0);
         var offer = Offer;
         Click(Pause().BtnSave);
         Await<MainPanel>();
+        Game.Step();
         var saved = DataSaveModel.Instance.GetListDicData(RoguePanel.SAVE_NAME);
         saved[0][key] = value;
         DataSaveModel.Instance.SaveListDicData(RoguePanel.SAVE_NAME, saved);
 
         Relaunch();
-        Assert.Equal(offer[1..], Offer);
-        Assert.Single(Game.Platform.Log.Warnings);
+        Assert.Equal(offer, Offer);
+        Assert.Contains($"\"{RoguePanel.SAVE_NAME}\" damaged", Assert.Single(Game.Platform.Log.Warnings));
     }
 }

@@ -126,20 +126,23 @@ public sealed class QuitTests : RunScreenTest
     [InlineData(Revival.Advertised, 2, 0.05f)]
     [InlineData(Revival.Paid, 1, 0.05f)]
     [InlineData(Revival.Advertised, 1, 8)]
-    public void AKillAfterARevivalComesBackToTheStepWithTheRevivalUsedAndPaidOnce(
+    public void AKillAfterARevivalComesBackToTheRevivedSquadWithTheRevivalUsedAndPaidOnce(
         Revival revival,
         int step,
         float secondsAfter
     )
     {
         PlayIntoStep(step);
-        // The squad as the step started; before the first save, as every run starts.
-        var atStart = (DataSaveModel.Instance.GetGamingSoldierCount(), DataSaveModel.Instance.GetGamingMaterialCount());
+        Squad.AddMaterials(13);
+        Squad.AddDropMoney(7);
         int price = GameParameter.Instance.RevivalCost;
         GameUtils.AddMoney(5 * price);
         RevivalPanel offer = WipeOut();
         Click(revival == Revival.Paid ? offer.BtnRevivalClick : offer.BtnAdRevivalClick);
         Game.StepUntil(() => GameModel.Instance.IsGameStart);
+        // What the revival bought, and what the wave had earned by then.
+        object revived = Snapshot();
+        Assert.Equal(Squad.GetMaxSoldierCount(), Squad.SoldierList.Count);
         Game.StepSeconds(secondsAfter);
         int paid = (revival == Revival.Paid ? 4 : 5) * price;
         Assert.Equal(paid, Money);
@@ -147,10 +150,10 @@ public sealed class QuitTests : RunScreenTest
         KillAndLaunch();
         Assert.Equal(LanguageUtils.GetLocalText(TextId.Continue), Main.txtStartGame.Text);
         Game.Click(Main.startBtn);
-        Game.StepSeconds(1);
 
-        Assert.Equal((paid, step, false), (Money, Map.CurStep, Squad.HasRevivalChance));
-        Assert.Equal(atStart, (Squad.SoldierList.Count, Squad.CurMaterials));
+        Assert.Equal(revived, Snapshot());
+        Game.StepSeconds(1);
+        Assert.Equal(paid, Money);
         Squad.RemoveAllSoldier();
         Game.Step();
         Assert.Null(Game.Panel<RevivalPanel>());
@@ -191,6 +194,6 @@ public sealed class QuitTests : RunScreenTest
     private static object Snapshot() =>
         (
             (Map.CurMapConfig.id, Map.CurStep, Squad.SoldierList.Count, Squad.CurMaterials, Squad.CurLv),
-            (Squad.CurKillAmount, Squad.CurEnemyMoney, Squad.CurDropMoney, Squad.HasRevivalChance)
+            (Squad.CurKillAmount, Squad.CurEnemyMoney, Squad.CurDropMoney, Squad.CurWaveMoney, Squad.HasRevivalChance)
         );
 }

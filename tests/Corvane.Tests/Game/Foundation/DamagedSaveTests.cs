@@ -282,6 +282,11 @@ public sealed class DamagedSaveTests : IDisposable
     [InlineData("S3.EquippedGun=4", "S2")]
     [InlineData("S3.DailyStamp=29000000000", "S2")]
     [InlineData("S3.PassMap=[1,\"x\"]", "S2")]
+    [InlineData("S3.PassMap=[1,1]", "S2")]
+    [InlineData(
+        "S3.Achievement=[{\"id\":1,\"value\":120,\"get\":33,\"anounce\":1},{\"id\":21,\"value\":500,\"get\":1,\"anounce\":1}]",
+        "S2"
+    )]
     [InlineData("S3.Money=-5|S2.Money=-5", "S2 in the copy")]
     [InlineData("S3.Money=-5|S2.Money=-5|C.Money=-5", "S1")]
     [InlineData("S3.Money=-5|S2.Money=-5|C.Money=-5|S1.Money=-5", "S3, at defaults")]
@@ -294,6 +299,16 @@ public sealed class DamagedSaveTests : IDisposable
     [InlineData("S3.UnlockGun={\"2\":2,\"3\":1}", "S2")]
     [InlineData("S3.PassMap=[]", "S2")]
     [InlineData("S2.KilledBoss={\"1\":3}|S3.KilledBoss={\"1\":1}", "S2")]
+    [InlineData("S3.PassMap=[2]", "S2")]
+    [InlineData(
+        "S3.Achievement=[{\"id\":1,\"value\":120,\"get\":1,\"anounce\":0},{\"id\":21,\"value\":500,\"get\":1,\"anounce\":1}]",
+        "S2"
+    )]
+    // On the same day, a daily task's progress is held against the older save as any other is.
+    [InlineData(
+        "S3.Achievement=[{\"id\":1,\"value\":120,\"get\":1,\"anounce\":1},{\"id\":21,\"value\":400,\"get\":1,\"anounce\":1}]",
+        "S2"
+    )]
     [InlineData(
         "S3.Achievement=[{\"id\":1,\"value\":120,\"get\":0,\"anounce\":1},{\"id\":21,\"value\":500,\"get\":1,\"anounce\":1}]",
         "S2"

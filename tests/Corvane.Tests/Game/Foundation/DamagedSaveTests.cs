@@ -528,6 +528,7 @@ public sealed class DamagedSaveTests : IDisposable
     [InlineData("200", "100", "B A", "A -", 2000)]
     [InlineData("100", "200", "A A", "B A", 2000)]
     [InlineData("100", "100", "A A", "B A", 1000)]
+    [InlineData("100", "200", "A A", "C! B", 2000)]
     [InlineData("abc", "200", "B A", "A -", 2000)]
     [InlineData("", "200", "B A", "A -", 2000)]
     [InlineData("200", "", "B A", "C B", 2000)]

@@ -130,6 +130,8 @@ public class SavedRunTests
             Team.AddEnemyMoney(10_000);
             Team.AddCurKillAmount(1);
         }
+        Team.AddCurKillAmount(int.MaxValue);
+        Team.AddCurKillAmount(int.MaxValue);
         Team.AddDropMoney(float.MaxValue);
         Team.AddWaveMoney(9_999_999);
         Team.AddWaveMoney(9_999_999);
@@ -138,6 +140,9 @@ public class SavedRunTests
         Team.ChangeReduceEquipmentKillCount(int.MaxValue);
         Team.ChangeReduceEquipmentKillCount(int.MaxValue);
         Team.ChangeReduceEquipmentAttackCount(-5);
+        // As a table whose every level costs 1 would rise, until the most material that the squad holds runs out.
+        for (int level = 0; level <= 10_000_000; level++)
+            Team.LvUp();
         for (int purchase = 0; purchase < 5000; purchase++)
         {
             EquipmentModel.Instance.AddRefreshCost();
@@ -149,7 +154,11 @@ public class SavedRunTests
         object atLimits = Counters();
         // With the game's prices, 10,000,000 material pays for 3,161 refreshes and 2,581 recruits, and no more.
         Assert.Equal(
-            ((10_000_000f, 1001, 10_000_000, 10_000_000), (10_000_000, 10_000_000, 0), (6_325, 7_747, 1e9f)),
+            (
+                (10_000_000f, 10_000_000, 10_000_000, 10_000_000),
+                (10_000_000, 10_000_000, 0, 10_000_000),
+                (6_325, 7_747, 1e9f)
+            ),
             atLimits
         );
 
@@ -162,7 +171,7 @@ public class SavedRunTests
         object Counters() =>
             (
                 (Team.CurEnemyMoney, Team.CurKillAmount, Team.CurDropMoney, Team.CurWaveMoney),
-                (Team.CurMaterials, Team.ReduceEquipmentKillCount, Team.ReduceEquipmentAttackCount),
+                (Team.CurMaterials, Team.ReduceEquipmentKillCount, Team.ReduceEquipmentAttackCount, Team.CurLv),
                 (
                     EquipmentModel.Instance.RefreshCost,
                     Team.RecoverCost,

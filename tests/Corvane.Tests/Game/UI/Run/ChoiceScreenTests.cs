@@ -271,6 +271,8 @@ public sealed class ChoiceScreenTests : RunScreenTest
     [InlineData("itemId", "many")]
     [InlineData("isUpgrade", "True")]
     [InlineData("selected", "True")]
+    // The whole of the next card, which the screen would then show twice.
+    [InlineData("*", "")]
     public void ASaveWithACardThatCannotBeShownGivesWayToTheOneBeforeItWithTheWholeOffer(string key, string value)
     {
         EndStep(material: 0);
@@ -279,7 +281,10 @@ public sealed class ChoiceScreenTests : RunScreenTest
         Await<MainPanel>();
         Game.Step();
         var saved = DataSaveModel.Instance.GetListDicData(RoguePanel.SAVE_NAME);
-        saved[0][key] = value;
+        if (key == "*")
+            saved[0] = new(saved[1]);
+        else
+            saved[0][key] = value;
         DataSaveModel.Instance.SaveListDicData(RoguePanel.SAVE_NAME, saved);
 
         Relaunch();

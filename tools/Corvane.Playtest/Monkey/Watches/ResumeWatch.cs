@@ -21,6 +21,16 @@ internal sealed class ResumeWatch(Coverage coverage) : Watch
         (_runId, _wasRunning) = (Run.RunId, false);
         _isRunSaved ??= DataSaveModel.Instance.HasGamingData();
         Event.Instance.Register(EventMessage.NewMapStepStart, () => (_isRunSaved, _saved) = (true, Describe()));
+        // A revival saves the run as it has revived it, in the frame that pays for it: the last soldier that joins
+        // while the offer is still open is the squad that the save holds.
+        Event.Instance.Register(
+            EventMessage.AddOneSoldier,
+            (SoldierObject _) =>
+            {
+                if (Run.IsRevivalChoose)
+                    (_isRunSaved, _saved) = (true, Describe());
+            }
+        );
         CheckAt(EventMessage.GameStart, CheckStart);
     }
 

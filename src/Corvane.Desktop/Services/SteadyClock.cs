@@ -29,10 +29,11 @@ public sealed class SteadyClock : IClock
         long latestBelievable = (wall + MostLead).ToUnixTimeSeconds();
         long ReadStored(string? text) =>
             long.TryParse(text, NumberStyles.None, null, out long stored) && stored <= latestBelievable ? stored : 0;
-        _stored = Math.Max(
-            ReadStored(store.Get(LatestKey)),
-            ReadStored(store.Earlier?.Values.GetValueOrDefault(LatestKey))
-        );
+        long own = ReadStored(store.Get(LatestKey));
+        _stored = Math.Max(own, ReadStored(store.Earlier?.Values.GetValueOrDefault(LatestKey)));
+        // The store holds the time of its copy from now on, as a save from the copy may be played at it.
+        if (_stored > own)
+            store.Set(LatestKey, _stored.ToString(CultureInfo.InvariantCulture));
 
         _launch = wall.ToUnixTimeSeconds() >= _stored ? wall : DateTimeOffset.FromUnixTimeSeconds(_stored);
         _launchTimestamp = time.GetTimestamp();

@@ -50,6 +50,7 @@ public sealed class TimingTests
         };
         var clock = new SteadyClock(new FakeTimeProvider(BeforeMidnight.AddDays(-9)), store);
         Assert.Equal(BeforeMidnight, clock.UtcNow);
+        Assert.Equal($"{BeforeMidnight.ToUnixTimeSeconds()}", store.Get("LatestTime"));
 
         clock.MoveAhead(TimeSpan.FromDays(-3));
         clock.MoveAhead(TimeSpan.FromDays(1));

@@ -274,14 +274,14 @@ public sealed class DataSave
     {
         private readonly string? _storeTime;
 
-        private readonly List<string> _repeated = [];
+        private readonly List<string> _misfits = [];
         private List<string> _loss = [];
 
         public SaveCopy(string place, string? text, string? storeTime)
         {
             (Place, Text, _storeTime) = (place, text, storeTime);
             if (SaveJson.Parse(text) is { ValueKind: JsonValueKind.Object } members)
-                Values = SaveJson.ReadObject(members, _repeated);
+                Values = SaveJson.ReadObject(members, _misfits);
         }
 
         public string Place { get; }
@@ -299,15 +299,15 @@ public sealed class DataSave
         {
             List<OrderedDictionary<string, string>> older = [.. olderSound.Select(save => save.Values)];
             long writtenBefore = ReadTime(_storeTime) ?? long.MaxValue;
-            Damage = DataSaveModel.FindDamage(Values, _repeated, writtenBefore, older);
+            Damage = DataSaveModel.FindDamage(Values, _misfits, writtenBefore, older);
             // For the warning: what is short of an older save, of the keys that are sound in themselves.
-            _loss = [.. Damage.Except(DataSaveModel.FindDamage(Values, _repeated, writtenBefore, []))];
+            _loss = [.. Damage.Except(DataSaveModel.FindDamage(Values, _misfits, writtenBefore, []))];
         }
 
         public void SetDefaults()
         {
-            // A member that is there twice has no value that the game wrote.
-            foreach (string key in _repeated)
+            // A member that is there twice, or holds no text, has no value that the game wrote.
+            foreach (string key in _misfits)
                 Values.Remove(key);
             DataSaveModel.SetDefaults(Values, Damage);
         }

@@ -50,12 +50,12 @@ public sealed partial class DataSaveModel
     /// gun at a level that it has, the equipped gun owned, the day stamp no later than the time the save was written,
     /// and all the progress of the older sound saves there, since the game never takes any back.
     /// </summary>
-    /// <param name="repeated">The keys that the save holds more than once.</param>
+    /// <param name="misfits">The keys that the save holds more than once, or with another kind of value than a text.</param>
     /// <param name="writtenBefore">In Unix seconds: when the save was written at the latest.</param>
     /// <param name="older">The older sound saves that the store holds.</param>
     public static List<string> FindDamage(
         IReadOnlyDictionary<string, string> save,
-        IEnumerable<string> repeated,
+        IEnumerable<string> misfits,
         long writtenBefore,
         IReadOnlyCollection<IReadOnlyDictionary<string, string>> older
     )
@@ -64,7 +64,7 @@ public sealed partial class DataSaveModel
         [
             .. save.Where(member => Check(member.Key, member.Value) != member.Value).Select(member => member.Key),
         ];
-        damaged.AddRange(repeated.Except(damaged));
+        damaged.AddRange(misfits.Except(damaged));
         damaged.AddRange(FindRunDamage(save).Except(damaged));
         if (!damaged.Contains(DailyStamp) && ReadStamp(save) > writtenBefore)
             damaged.Add(DailyStamp);

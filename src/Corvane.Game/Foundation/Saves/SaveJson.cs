@@ -54,19 +54,20 @@ public static class SaveJson
             : null;
 
     /// <summary>The members as texts; one that holds another kind of value gives that value's JSON.</summary>
-    /// <param name="repeated">Gets the name of each member that is there more than once, whose last value is read.</param>
-    public static OrderedDictionary<string, string> ReadObject(
-        JsonElement element,
-        ICollection<string>? repeated = null
-    )
+    /// <param name="misfits">
+    /// Gets the name of each member that no object of texts can hold: one that is there more than once, whose last value
+    /// is read, or that holds another kind of value than a text.
+    /// </param>
+    public static OrderedDictionary<string, string> ReadObject(JsonElement element, ICollection<string>? misfits = null)
     {
         OrderedDictionary<string, string> members = [];
         foreach (JsonProperty property in element.EnumerateObject())
         {
             if (!TryRead(property, static property => (property.Name, Text: property.Value.ToString()), out var member))
                 continue;
-            if (members.ContainsKey(member.Name) && repeated?.Contains(member.Name) == false)
-                repeated.Add(member.Name);
+            bool isMisfit = members.ContainsKey(member.Name) || property.Value.ValueKind != JsonValueKind.String;
+            if (isMisfit && misfits?.Contains(member.Name) == false)
+                misfits.Add(member.Name);
             members[member.Name] = member.Text;
         }
         return members;

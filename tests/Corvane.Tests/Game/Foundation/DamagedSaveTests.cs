@@ -315,6 +315,7 @@ public sealed class DamagedSaveTests : IDisposable
     )]
     [InlineData("S3.DailyStamp=0", "S2", "The latest save holds less of \"DailyStamp\" than an older save; so")]
     [InlineData("S3.Money=REPEAT 99999", "S2", "The latest save has \"Money\" damaged or missing")]
+    [InlineData("S3.Money=NUMBER 3550", "S2", "The latest save has \"Money\" damaged or missing")]
     // A new day starts the daily tasks again, and that is no loss.
     [InlineData(
         "S3.DailyStamp=TOMORROW|S3.Achievement=[{\"id\":1,\"value\":120,\"get\":1,\"anounce\":1}]|store.LatestTime=TOMORROW",
@@ -331,7 +332,7 @@ public sealed class DamagedSaveTests : IDisposable
             ["C"] = Progress(money: 4000, guns: """{"1":1,"2":2}""", isDailyClaimed: false, Today),
             ["S1"] = Progress(money: 3000, guns: """{"1":1,"2":2}""", isDailyClaimed: false, Today - Day),
         };
-        Dictionary<string, string> repeated = [];
+        Dictionary<string, string> appended = [];
         Dictionary<string, string> storeMembers = [];
         foreach (string change in changes.Where(change => change is not ("older store" or "only the backup")))
         {
@@ -341,7 +342,13 @@ public sealed class DamagedSaveTests : IDisposable
             if (place == "store")
                 storeMembers[key] = value;
             else if (value.StartsWith("REPEAT ", StringComparison.Ordinal))
-                repeated[place] = $",\"{key}\":\"{value["REPEAT ".Length..]}\"}}";
+                appended[place] = $",\"{key}\":\"{value["REPEAT ".Length..]}\"}}";
+            else if (value.StartsWith("NUMBER ", StringComparison.Ordinal))
+            {
+                // A value that no text holds: the number itself.
+                saves[place].Remove(key);
+                appended[place] = $",\"{key}\":{value["NUMBER ".Length..]}}}";
+            }
             else if (value == "")
                 saves[place].Remove(key);
             else
@@ -352,9 +359,9 @@ public sealed class DamagedSaveTests : IDisposable
                     _ => value,
                 };
         }
-        // A member written twice, which no JSON object of ours can hold.
+        // A member written twice, or as a number, which no object of ours can hold.
         string Text(string place) =>
-            repeated.TryGetValue(place, out string? member) ? $"{saves[place]}"[..^1] + member : $"{saves[place]}";
+            appended.TryGetValue(place, out string? member) ? $"{saves[place]}"[..^1] + member : $"{saves[place]}";
         Dictionary<string, string> store = new()
         {
             [DataSave.SaveKey] = Text("S3"),

@@ -16,6 +16,9 @@ internal sealed class Compositor : IDisposable
     /// </summary>
     private const long CardMarginBytes = 32_000_000;
 
+    /// <summary>A texture that Skia has left unused for this long is given back: most are never used again.</summary>
+    private const long UnusedTextureMilliseconds = 5000;
+
     private readonly GL _gl;
     private readonly int _samples;
     private readonly GRGlInterface _skiaFunctions;
@@ -59,6 +62,7 @@ internal sealed class Compositor : IDisposable
         SKCanvas canvas = SurfaceOf(width, height).Canvas;
         _widgets.Paint(canvas, world, SKRect.Create(box.X, box.Y, box.Width, box.Height));
         _skia.Flush();
+        _skia.PurgeUnusedResources(UnusedTextureMilliseconds);
 
         _bars.Draw(box, width, height);
         _skia.ResetContext();

@@ -13,6 +13,18 @@ internal readonly record struct Picture(SKImage Image, Vector2 Offset)
         draw(surface.Canvas);
         return new Picture(surface.Snapshot(), new Vector2(area.Left, area.Top));
     }
+
+    /// <summary>
+    /// The same pixels as a texture, and this picture's own disposed of. A graphics card would otherwise keep a copy
+    /// of its own as long as the picture lives, so that it was held twice.
+    /// </summary>
+    public Picture OnCard(GRContext card)
+    {
+        if (Image.ToTextureImage(card) is not { } texture)
+            return this;
+        Image.Dispose();
+        return this with { Image = texture };
+    }
 }
 
 /// <summary>Rasterises a look: a value that holds everything on which the pixels depend.</summary>
@@ -43,12 +55,14 @@ internal sealed class PictureCache : IDisposable
     /// <summary>Tells of each look as it is rasterised.</summary>
     public event Action<object>? Drawn;
 
-    public Picture Get<TLook>(TLook look, IArtist<TLook> artist)
+    /// <param name="card">The graphics card that the pictures are drawn with, if any: they are kept there.</param>
+    public Picture Get<TLook>(TLook look, IArtist<TLook> artist, GRContext? card = null)
         where TLook : class
     {
         if (!_entries.TryGetValue(look, out Entry? entry))
         {
-            _entries[look] = entry = new Entry(artist.Draw(look));
+            Picture picture = artist.Draw(look);
+            _entries[look] = entry = new Entry(card is null ? picture : picture.OnCard(card));
             _pixels += entry.Pixels;
             Drawn?.Invoke(look);
         }

@@ -20,6 +20,7 @@ public sealed class WidgetPainter : IDisposable
     private readonly LabelArtist _labels;
     private readonly SKPaint _paint = new() { IsAntialias = true };
     private SKCanvas _canvas = null!;
+    private GRContext? _card;
     private SKRect _viewport;
     private float _density;
     private Control? _hovered;
@@ -53,6 +54,7 @@ public sealed class WidgetPainter : IDisposable
     {
         world.MakeCurrent();
         (_canvas, _viewport, _density) = (canvas, viewport, viewport.Width / Screen.Width);
+        _card = canvas.Context as GRContext;
         (_hovered, _pressed) = (world.Pointer.Hovered, world.Pointer.Pressed);
 
         using var restore = new SKAutoCanvasRestore(canvas);
@@ -142,7 +144,7 @@ public sealed class WidgetPainter : IDisposable
             _canvas.DrawRoundRect(area, radius, radius, _paint);
         }
         else if (sprite is not null || box is not null)
-            Copy(_pictures.Get(new ImageLook(box, sprite, size, _density), _images), frame);
+            Copy(_pictures.Get(new ImageLook(box, sprite, size, _density), _images, _card), frame);
     }
 
     private void PaintLabel(Label label, UiFrame frame, Shade shade)
@@ -155,7 +157,7 @@ public sealed class WidgetPainter : IDisposable
         )
             return;
         shade.ApplyTo(_paint, Color.White.WithAlpha(label.Color.A));
-        Copy(_pictures.Get(new LabelLook(label, frame.Extent, _density), _labels), frame);
+        Copy(_pictures.Get(new LabelLook(label, frame.Extent, _density), _labels, _card), frame);
     }
 
     private void Copy(Picture picture, UiFrame frame)

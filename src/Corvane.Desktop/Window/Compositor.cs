@@ -10,6 +10,15 @@ internal sealed class Compositor : IDisposable
 {
     private const int StencilBits = 8;
 
+    /// <summary>
+    /// Beyond the pictures that the widgets keep, for what Skia keeps on the card of its own: its glyphs, and a
+    /// frame's passing layers.
+    /// </summary>
+    private const long CardMarginBytes = 32_000_000;
+
+    /// <summary>A texture that Skia has left unused for this long is given back: most are never used again.</summary>
+    private const long UnusedTextureMilliseconds = 5000;
+
     private readonly GL _gl;
     private readonly int _samples;
     private readonly GRGlInterface _skiaFunctions;
@@ -53,6 +62,7 @@ internal sealed class Compositor : IDisposable
         SKCanvas canvas = SurfaceOf(width, height).Canvas;
         _widgets.Paint(canvas, world, SKRect.Create(box.X, box.Y, box.Width, box.Height));
         _skia.Flush();
+        _skia.PurgeUnusedResources(UnusedTextureMilliseconds);
 
         _bars.Draw(box, width, height);
         _skia.ResetContext();
@@ -92,6 +102,11 @@ internal sealed class Compositor : IDisposable
         _target?.Dispose();
         var backBuffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
         _target = new GRBackendRenderTarget(width, height, _samples, StencilBits, backBuffer);
+        // Skia keeps the textures that it is done with for reuse, those of pictures that the widgets have dropped
+        // too, until its own budget of 256 MB is full; with OpenGL on the processor that is the game's memory, and it
+        // filled over a long session. So its budget is what the pictures may fill, and a margin.
+        Letterbox box = Letterbox.Fit(width, height);
+        _skia.SetResourceCacheLimit(PictureCache.Budget((long)box.Width * box.Height) * 4 + CardMarginBytes);
         return _surface = SKSurface.Create(_skia, _target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
     }
 }
